@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+
+namespace Mosswood.Kit;
+
+/// <summary>What can be told of a clip without ears. Levels are in dBFS.</summary>
+public sealed class SoundMeasure(AudioClip clip)
+{
+    const int Rate = AudioClip.SampleRate;
+
+    readonly double[] _samples = Array.ConvertAll(clip.Render(), sample => (double)sample / short.MaxValue);
+
+    public double Seconds => (double)_samples.Length / Rate;
+    public double Peak => 20 * Math.Log10(_samples.Max(Math.Abs));
+    public double Rms => 10 * Math.Log10(Power(_samples));
+    public double Offset => _samples.Average();
+
+    /// <summary>The level of the loudest 0.15 s.</summary>
+    public double Loudest => 10 * Math.Log10(Enumerable.Range(0, _samples.Length / 320 + 1)
+        .Max(step => _samples.Skip(step * 320).Take(4800).Sum(sample => sample * sample) / 4800));
+
+    /// <summary>The share of the energy that lies above 8 kHz.</summary>
+    public double ShareAbove8k
+    {
+        get
+        {
+            // A windowed-sinc high-pass at a quarter of the sample rate.
+            var taps = Enumerable.Range(-15, 31)
+                .Select(n => n == 0 ? 0.5 : -0.5 * double.SinPi(n / 2.0) / (Math.PI * n / 2) * (0.5 + 0.5 * double.CosPi(n / 16.0)))
+                .ToArray();
+            var high = new double[_samples.Length];
+            for (var i = taps.Length; i < high.Length; i++)
+            {
+                for (var tap = 0; tap < taps.Length; tap++) high[i] += taps[tap] * _samples[i - tap];
+            }
+            return Power(high) / Power(_samples);
+        }
+    }
+
+    /// <summary>The kink where the end meets the start, over the sharpest one near by. Well above 1 is a click.</summary>
+    public double Seam
+    {
+        get
+        {
+            double At(int i) => _samples[(i + _samples.Length) % _samples.Length];
+            double Kink(int i) => Math.Abs(At(i - 1) - 2 * At(i) + At(i + 1));
+            return Math.Max(Kink(-1), Kink(0)) / Enumerable.Range(2, 400).Max(i => Math.Max(Math.Max(Kink(i), Kink(-i)), 1e-4));
+        }
+    }
+
+    /// <summary>The strongest frequency between two others, to a thousandth.</summary>
+    public double Strongest(double lowest, double highest) =>
+        Enumerable.Range(0, (int)(Math.Log(highest / lowest) * 1000)).Select(step => lowest * Math.Exp(step / 1000.0))
+            .MaxBy(hertz => _samples.Take(Rate / 2)
+                .Select((sample, i) => Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / Rate))
+                .Aggregate(Complex.Add).Magnitude);
+
+    /// <summary>Writes the clip to <c>artifacts/sounds/NAME.wav</c>.</summary>
+    public void WriteWav(string name)
+    {
+        var data = MemoryMarshal.AsBytes(clip.Render().AsSpan());
+        using var file = new BinaryWriter(File.Create(Repository.Artifact("sounds", name + ".wav")));
+        file.Write("RIFF"u8);
+        file.Write(36 + data.Length);
+        file.Write("WAVEfmt "u8);
+        const int PcmMono = 1 | 1 << 16, TwoBytesOf16Bits = 2 | 16 << 16;
+        foreach (var field in (int[])[16, PcmMono, Rate, Rate * 2, TwoBytesOf16Bits]) file.Write(field);
+        file.Write("data"u8);
+        file.Write(data.Length);
+        file.Write(data);
+    }
+
+    public override string ToString() =>
+        $"{Seconds:F2} s, peak {Peak:F1}, loudest {Loudest:F1}, rms {Rms:F1}, offset {Offset:F4}, " +
+        $"above 8 kHz {ShareAbove8k:P2}, seam {Seam:F1}";
+
+    static double Power(double[] samples) => samples.Average(sample => sample * sample);
+}
