@@ -1,0 +1,125 @@
+namespace Mosswood.Engine;
+
+/// <summary>
+/// One run of the engine, driven by a host. All the engine's state lives here; components reach it through the static
+/// facades (<see cref="Engine.Clock"/>, <see cref="Engine.Input"/>, <see cref="Engine.Scenes"/> and the like).
+/// </summary>
+public sealed class World : IDisposable
+{
+    readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    readonly Catalog _catalog;
+    bool _isPaused, _isFocused = true;
+
+    public World(IHost host, Catalog catalog)
+    {
+        if (CurrentOrNull is not null)
+            throw new InvalidOperationException("A process runs one world at a time.");
+
+        (Host, _catalog) = (host, catalog);
+        Random = new(host.Seed);
+        Destruction = new(Clock);
+        Routines = new(Clock);
+        DelayedCalls = new(Clock);
+        Scenes = new(catalog);
+        Resources = new(catalog, host.ResourceFolder);
+        Input = new(Viewport);
+        CurrentOrNull = this;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    public static World Current => CurrentOrNull ?? throw new InvalidOperationException("No world is running.");
+
+    public static World? CurrentOrNull { get; private set; }
+
+    public IHost Host { get; }
+    public Viewport Viewport { get; } = new();
+    public InputFeed Input { get; }
+    public MainThread MainThread { get; } = new();
+
+    /// <summary>The most that scaled time advances in one frame.</summary>
+    public float LongestDelta { get; init; } = float.MaxValue;
+
+    public int TargetFrameRate { get; internal set; } = 60;
+
+    /// <summary>The game has asked to end; the host answers by disposing the world.</summary>
+    public bool IsQuitRequested { get; internal set; }
+
+    internal bool IsFocused => _isFocused;
+    internal Random Random { get; set; }
+    internal FrameClock Clock { get; } = new();
+    internal BehaviourRegistry Behaviours { get; } = new();
+    internal DestructionQueue Destruction { get; }
+    internal RoutineRunner Routines { get; }
+    internal DelayedCalls DelayedCalls { get; }
+    internal SceneSet Scenes { get; }
+    internal ResourceStore Resources { get; }
+
+    /// <summary>Runs the start-up hooks and loads the first scene.</summary>
+    public void Start()
+    {
+        foreach (var hook in _catalog.StartupHooks)
+            Guard.Run(hook);
+        if (_catalog.FirstScene is { } first)
+            Engine.Scenes.Load(first);
+        Scenes.RunPending();
+    }
+
+    public void RunFrame(float realDelta)
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        Clock.Advance(realDelta, LongestDelta);
+        Behaviours.RunStarts();
+
+        while (Clock.TakePhysicsStep())
+        {
+            Behaviours.RunPhysicsStep();
+            Routines.Run(RoutinePhase.PhysicsStep);
+        }
+
+        Input.BeginFrame();
+
+        Behaviours.RunFrame();
+
+        DelayedCalls.Run();
+        Routines.Run(RoutinePhase.Frame);
+        MainThread.RunPosted();
+
+        Behaviours.RunLateFrame();
+
+        Routines.Run(RoutinePhase.EndOfFrame);
+        Destruction.Run();
+        Scenes.RunPending();
+        Behaviours.DropDestroyed();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == _isPaused)
+            return;
+        _isPaused = paused;
+        if (paused)
+            Input.LiftAll();
+        Behaviours.Broadcast(static (each, value) => each.OnAppPaused(value), paused);
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused == _isFocused)
+            return;
+        _isFocused = focused;
+        if (!focused)
+            Input.LiftAll();
+        Behaviours.Broadcast(static (each, value) => each.OnAppFocused(value), focused);
+    }
+
+    /// <summary>Quits: runs the quit hooks, then destroys every object.</summary>
+    public void Dispose()
+    {
+        if (CurrentOrNull != this)
+            return;
+        Behaviours.Broadcast(static (each, _) => each.OnAppQuit(), 0);
+        Scenes.DestroyAll();
+        CurrentOrNull = null;
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+}

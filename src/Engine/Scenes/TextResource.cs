@@ -1,0 +1,3 @@
+namespace Mosswood.Engine;
+
+public sealed record TextResource(string Name, string Text) : IAsset;

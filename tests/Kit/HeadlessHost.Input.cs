@@ -1,0 +1,26 @@
+namespace Mosswood.Kit;
+
+// Fingers and keys go in where the window's do. Places are screen points.
+public partial class HeadlessHost
+{
+    long _lastFingerKey;
+
+    /// <summary>Puts a finger down. The game sees it in the next frame, so several can arrive together.</summary>
+    public Finger PutFinger(Vector2 screenPoint) => new(this, ++_lastFingerKey, screenPoint);
+
+    /// <summary>Puts a finger down and runs the frame that sees it.</summary>
+    public Finger PressScreen(Vector2 screenPoint)
+    {
+        var finger = PutFinger(screenPoint);
+        Step();
+        return finger;
+    }
+
+    public void TapScreen(Vector2 screenPoint) => PressScreen(screenPoint).Hold(0.05f).Release();
+
+    public void PressBack()
+    {
+        World.Input.BackKeyDown();
+        Step();
+    }
+}
