@@ -33,7 +33,7 @@ public static class FloatExts
             _ => throw new UnexpectedCaseException(emptyRangeBehaviour),
         };
 
-    public static float Clamp01(this float value) => Math.Clamp(value, 0, 1);
+    public static float Clamp01(this float value) => Maths.Clamp01(value);
 
     /// <summary>-1 below zero, otherwise 1: never 0.</summary>
     public static int Sign(this float floatValue) => floatValue < 0 ? -1 : 1;

@@ -6,6 +6,23 @@ namespace Exts;
 /// <summary>Shuffles, folds, searches and removals over lists and arrays.</summary>
 public static class ListExtensions
 {
+    static Random? s_random;
+
+    // A generator of its own, so that shuffling leaves the engine's draws as they were; a run still repeats from its seed.
+    static Random random => s_random ??= new(World.Current.Host.Seed ^ 0x5EED);
+
+    public static void Shuffle<T>(this IList<T> list)
+    {
+        for (var last = list.Count - 1; last > 0; last--)
+        {
+            var chosen = random.Next(last + 1);
+            (list[last], list[chosen]) = (list[chosen], list[last]);
+        }
+    }
+
+    /// <summary>The default value for an empty list.</summary>
+    public static T? GetRandom<T>(this IReadOnlyList<T> list) => list.Count > 0 ? list[random.Next(list.Count)] : default;
+
     public static A Sum<A, B>(this IReadOnlyList<B> list, A default_, Func<B, A> f, Func<A, A, A> add) =>
         list.Sum(default_, f, static (element, f) => f(element), add);
 

@@ -9,11 +9,8 @@ public static class Option
     public static Option<A> None<A>() => Option<A>.None();
 
     /// <summary>Absent for null, for a destroyed engine object and for anything that says it equals null.</summary>
-    public static Option<T> A<T>(T? a) => a is null || IsGone(a) ? None<T>() : Some(a);
-
-    // Asking a value type whether it equals null could box it, and the answer is known.
-    static bool IsGone<T>([DisallowNull] T a) =>
-        !typeof(T).IsValueType && a.Equals(null);
+    public static Option<T> A<T>(T? a) =>
+        EngineObject.IsMissing(a) || (!typeof(T).IsValueType && a!.Equals(null)) ? None<T>() : Some(a!);
 
     public static bool ValueOut<A>(this Option<A> opt, [MaybeNullWhen(false)] out A value)
     {
