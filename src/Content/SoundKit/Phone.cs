@@ -40,7 +40,7 @@ readonly record struct Phone(
         'r' => [new(new(380, 1150, 1600), 0.07f, Voiced: 0.65f, Closed: 0.2f)],
         'w' => [new(new(290, 600, 2300), 0.08f, Voiced: 0.55f, Closed: 0.3f)],
         'y' => [new(new(260, 2350, 3100), 0.07f, Voiced: 0.65f)],
-        'h' => [new(default, 0.06f, Voiced: 0, Breath: 0.4f)],
+        'h' => [new(default, 0.04f, Voiced: 0.05f, Breath: 0.35f)],
         'b' => Stop(800, voiced: true, burst: 700),
         'd' => Stop(1750, voiced: true, burst: 3000),
         'g' => Stop(2000, voiced: true, burst: 1700),

@@ -13,7 +13,7 @@ static class Throat
         var letters = Phone.Spell(text, seconds - Math.Min(0.02f, seconds / 5));
         var samples = new float[Dsp.Count(seconds)];
         Span<Vector2> harmonics = stackalloc Vector2[MostHarmonics], targets = stackalloc Vector2[MostHarmonics];
-        Resonator lowBreath = new(), highBreath = new(), hissBand = new(2000);
+        Resonator lowBreath = new(), highBreath = new(), softener = new(3200), hissBand = new(2000);
         var (formants, closed) = (letters[0].Phone.Formants, letters[0].Phone.Closed);
         float voiced = 0, breath = 0, hiss = 0, phase = 0, drift = 0, wander = 0;
 
@@ -37,7 +37,7 @@ static class Throat
             var hertz = voice.Home.Up(semitones.At(time / seconds) + vibrato + 1.4f * drift - 1.2f * (1 - voiced)).Hertz;
 
             var mouth = formants / voice.Size;
-            var count = Weigh(targets, hertz, mouth, 1.5f - voice.Bright + 1.3f * closed, voiced * (1 + 0.6f * wander));
+            var count = Weigh(targets, hertz, mouth, 1.2f - 0.8f * voice.Bright + 1.3f * closed, voiced * (1 + 0.6f * wander));
             lowBreath.Tune(mouth.Y, 4);
             highBreath.Tune(mouth.Z, 6);
             if (phone.Hiss > 0) hissBand.Tune(phone.HissHertz, 2);
@@ -48,8 +48,8 @@ static class Throat
                 var (sin, cos) = MathF.SinCos(phase);
                 var folds = Sum(harmonics[..count], targets, 1f / (block.Length - i), sin, cos);
                 var air = Dice.Between(-4, 4) * (1 + 0.6f * voiced * cos);
-                block[i] = folds + breath * (lowBreath.Step(air).Band + 0.5f * highBreath.Step(air).Band)
-                    + hiss * hissBand.Step(air).Band * 0.6f;
+                block[i] = folds + 0.55f * (breath * softener.Step(lowBreath.Step(air).Band + 0.5f * highBreath.Step(air).Band).Low
+                    + hiss * hissBand.Step(air).Band);
                 phase = (phase + MathF.Tau * hertz / Dsp.Rate) % MathF.Tau;
             }
         }
@@ -66,7 +66,8 @@ static class Throat
         for (var n = 0; n < count; n++)
         {
             var frequency = hertz * (n + 1);
-            Complex response = MathF.Pow(n + 1, -tilt) * Dsp.TopEnd(frequency);
+            // The last factor stands for the resonances above the fourth, without which the vowels are dull and alike.
+            Complex response = MathF.Pow(n + 1, -tilt) * Dsp.TopEnd(frequency) * (1 + MathF.Pow(frequency / mouth.Z, 2) * 5);
             foreach (var resonance in resonances)
             {
                 var ratio = frequency / resonance;
