@@ -17,6 +17,7 @@ public partial class HeadlessHost : IHost, IDisposable
         DataFolder = _options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"mosswood-{Guid.NewGuid():N}", "data");
         World = new(this, catalog ?? new());
         World.Viewport.Resize(_options.Window.Width, _options.Window.Height);
+        World.Sounds.Started += RecordSound;
         World.Start();
     }
 

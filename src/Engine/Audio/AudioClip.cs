@@ -1,7 +1,7 @@
 namespace Mosswood.Engine;
 
-/// <summary>A mono sound of known length whose samples are made when they are first wanted.</summary>
-public sealed class AudioClip
+/// <summary>A mono sound of known length. Its samples are made on a worker thread, and only if they can be heard.</summary>
+public sealed class AudioClip : IAsset
 {
     public const int SampleRate = 32000;
 
@@ -19,6 +19,11 @@ public sealed class AudioClip
 
     /// <summary>In seconds.</summary>
     public float Length { get; }
+
+    internal short[]? SamplesIfReady => _samples.IsValueCreated ? _samples.Value : null;
+
+    /// <summary>Has the samples made ahead, so that the first play is not late.</summary>
+    public void Prepare() => World.Current.Sounds.Prepare(this);
 
     /// <summary>The samples; the caller waits while they are made.</summary>
     public short[] Render() => _samples.Value;

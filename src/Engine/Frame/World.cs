@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Scenes = new(catalog);
         Resources = new(catalog, host.ResourceFolder);
         Input = new(Viewport);
+        Sounds = new(MainThread);
         CurrentOrNull = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -34,6 +35,7 @@ public sealed class World : IDisposable
     public IHost Host { get; }
     public Viewport Viewport { get; } = new();
     public InputFeed Input { get; }
+    public SoundSet Sounds { get; }
     public MainThread MainThread { get; } = new();
 
     /// <summary>The most that scaled time advances in one frame.</summary>
@@ -68,6 +70,7 @@ public sealed class World : IDisposable
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Clock.Advance(realDelta, LongestDelta);
+        Sounds.Advance(realDelta);
         Behaviours.RunStarts();
 
         while (Clock.TakePhysicsStep())
@@ -90,6 +93,7 @@ public sealed class World : IDisposable
         Destruction.Run();
         Scenes.RunPending();
         Behaviours.DropDestroyed();
+        Sounds.Flush();
     }
 
     public void SetPaused(bool paused)
