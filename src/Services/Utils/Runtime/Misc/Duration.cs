@@ -13,7 +13,10 @@ public sealed class Duration(float seconds) : IEquatable<Duration>
     public float totalSeconds => _seconds;
 
     /// <summary>The span, to the nearest millisecond.</summary>
-    public TimeSpan ToTimeSpan => TimeSpan.FromMilliseconds(Math.Round(_seconds * 1000.0, MidpointRounding.AwayFromZero));
+    public TimeSpan ToTimeSpan => RoundToTimeSpan(_seconds);
+
+    internal static TimeSpan RoundToTimeSpan(float seconds) =>
+        TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero));
 
     public static implicit operator Duration(TimeSpan span) => new((float)span.TotalSeconds);
 
