@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Destruction = new(Clock);
         Routines = new(Clock);
         DelayedCalls = new(Clock);
+        Physics = new(Clock);
         Scenes = new(catalog);
         Resources = new(catalog, host.ResourceFolder);
         Input = new(Viewport);
@@ -53,6 +54,7 @@ public sealed class World : IDisposable
     internal DestructionQueue Destruction { get; }
     internal RoutineRunner Routines { get; }
     internal DelayedCalls DelayedCalls { get; }
+    internal PhysicsSpace Physics { get; }
     internal SceneSet Scenes { get; }
     internal ResourceStore Resources { get; }
 
@@ -76,8 +78,10 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Behaviours.RunPhysicsStep();
+            Physics.Step();
             Routines.Run(RoutinePhase.PhysicsStep);
         }
+        Physics.ShowBodiesBetweenSteps();
 
         Input.BeginFrame();
 
