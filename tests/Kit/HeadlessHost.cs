@@ -26,7 +26,7 @@ public partial class HeadlessHost : IHost, IDisposable
     public DateTime UtcNow => new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddSeconds(RealTime);
     public int Seed => _options.Seed;
     public string DataFolder { get; }
-    public string ResourceFolder => Path.Combine(AppContext.BaseDirectory, "Resources");
+    public string ResourceFolder => _options.ResourceFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources");
     public string LanguageCode => _options.LanguageCode;
     public float FrameTime => 1 / _options.FrameRate;
 
@@ -67,6 +67,13 @@ public partial class HeadlessHost : IHost, IDisposable
                 throw new TimeoutException($"After {wallSeconds} s on the wall clock it is still not so that {what}.");
             Thread.Sleep(1);
         }
+    }
+
+    /// <summary>Runs frames until a task has ended, and gives its result or throws its failure.</summary>
+    public T Await<T>(Task<T> task)
+    {
+        WaitForOutside("the task has ended", () => task.IsCompleted);
+        return task.GetAwaiter().GetResult();
     }
 
     /// <summary>The errors and exceptions logged since the last call. The test has expected them.</summary>

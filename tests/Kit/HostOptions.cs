@@ -12,4 +12,7 @@ public sealed record HostOptions
 
     /// <summary>A folder that outlives the host, for tests of a restart. Without one, a temporary folder is used.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>A folder of text resources in place of the shipped ones.</summary>
+    public string? ResourceFolder { get; init; }
 }

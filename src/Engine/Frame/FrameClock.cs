@@ -6,7 +6,7 @@ sealed class FrameClock
     public const float PhysicsStep = 0.02f;
 
     // Sums of float deltas miss round times by a hair, which would cost a whole frame.
-    const double Tolerance = 1e-5;
+    public const double Tolerance = 1e-5;
 
     long _physicsSteps;
 

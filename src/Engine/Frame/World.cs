@@ -21,6 +21,8 @@ public sealed class World : IDisposable
         Routines = new(Clock);
         DelayedCalls = new(Clock);
         Physics = new(Clock);
+        Yields = new(Clock);
+        Settings = new(host.DataFolder);
         Scenes = new(catalog);
         Resources = new(catalog, host.ResourceFolder);
         Input = new(Viewport);
@@ -38,6 +40,7 @@ public sealed class World : IDisposable
     public InputFeed Input { get; }
     public SoundSet Sounds { get; }
     public MainThread MainThread { get; } = new();
+    public WebAccess Web { get; } = new();
 
     /// <summary>The most that scaled time advances in one frame.</summary>
     public float LongestDelta { get; init; } = float.MaxValue;
@@ -48,6 +51,7 @@ public sealed class World : IDisposable
     public bool IsQuitRequested { get; internal set; }
 
     internal bool IsFocused => _isFocused;
+    internal bool ReportsPerformance { get; set; } = true;
     internal Random Random { get; set; }
     internal FrameClock Clock { get; } = new();
     internal BehaviourRegistry Behaviours { get; } = new();
@@ -55,6 +59,9 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; }
     internal DelayedCalls DelayedCalls { get; }
     internal PhysicsSpace Physics { get; }
+    internal YieldQueue Yields { get; }
+    internal List<ValueTween> Tweens { get; } = [];
+    internal SettingsFile Settings { get; }
     internal SceneSet Scenes { get; }
     internal ResourceStore Resources { get; }
 
@@ -73,6 +80,7 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Clock.Advance(realDelta, LongestDelta);
         Sounds.Advance(realDelta);
+        Yields.Run(FramePoint.TimeUpdate);
         Behaviours.RunStarts();
 
         while (Clock.TakePhysicsStep())
@@ -89,7 +97,9 @@ public sealed class World : IDisposable
 
         DelayedCalls.Run();
         Routines.Run(RoutinePhase.Frame);
+        Yields.Run(FramePoint.Update);
         MainThread.RunPosted();
+        ValueTween.StepAll(Tweens, Clock.Delta);
 
         Behaviours.RunLateFrame();
 
@@ -127,6 +137,8 @@ public sealed class World : IDisposable
             return;
         Behaviours.Broadcast(static (each, _) => each.OnAppQuit(), 0);
         Scenes.DestroyAll();
+        Settings.Save();
+        Web.Close();
         CurrentOrNull = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

@@ -1,0 +1,30 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Mosswood.Engine;
+
+/// <summary>The simple mapping: a record's public fields, by their exact names, and nothing else.</summary>
+public static class PlainJson
+{
+    static readonly JsonSerializerOptions s_options = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties } },
+    };
+
+    /// <summary>Unknown members are ignored; absent ones keep the value that the record starts with.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, s_options) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+
+    /// <summary>Compact, in the order of the fields, and pure ASCII: other characters are escaped.</summary>
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), s_options);
+
+    static void DropProperties(JsonTypeInfo type)
+    {
+        for (var i = type.Properties.Count - 1; i >= 0; i--)
+            if (type.Properties[i].AttributeProvider is not FieldInfo)
+                type.Properties.RemoveAt(i);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Mosswood.Engine;
+
+/// <summary>Writes beside a file and renames, so that a write cut short leaves the old contents. Missing folders are made.</summary>
+public static class SafeFile
+{
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
+        try
+        {
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    /// <summary>Off the main thread. A write that has begun is not cancelled, so the task tells truly whether the file changed.</summary>
+    public static Task WriteAsync(string path, byte[] bytes, CancellationToken token = default) =>
+        Task.Run(() => Write(path, bytes), token);
+}

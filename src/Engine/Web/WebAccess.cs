@@ -1,0 +1,69 @@
+using System.Net;
+
+namespace Mosswood.Engine;
+
+/// <summary>The world's way to the network: http and https only, within a time limit and a size limit.</summary>
+public sealed class WebAccess
+{
+    readonly Lazy<HttpClient> _remote = new(() => NewClient(useProxy: true));
+
+    // What is meant for this machine must not leave it through a proxy.
+    readonly Lazy<HttpClient> _loopback = new(() => NewClient(useProxy: false));
+
+    readonly CancellationTokenSource _closing = new();
+
+    internal WebAccess() { }
+
+    /// <summary>For a whole exchange, on the wall clock.</summary>
+    public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>For an answer's body once unpacked, in bytes.</summary>
+    public int SizeLimit { get; set; } = 16 << 20;
+
+    /// <summary>Runs off the main thread, and never throws: a failure is the error text.</summary>
+    internal async Task<(byte[] Body, string? Error)> Exchange(string? url, Action<HttpRequestMessage> prepare, CancellationToken abort)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return ([], "Not an http or https address");
+
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort, _closing.Token);
+        try
+        {
+            limit.CancelAfter(TimeLimit);
+            using var request = new HttpRequestMessage(HttpMethod.Get, address);
+            prepare(request);
+            var client = (address.IsLoopback ? _loopback : _remote).Value;
+            using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            if (!answer.IsSuccessStatusCode)
+                return ([], $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}");
+            await answer.Content.LoadIntoBufferAsync(SizeLimit, limit.Token);
+            return (await answer.Content.ReadAsByteArrayAsync(limit.Token), null);
+        }
+        catch (Exception exception)
+        {
+            return ([], exception switch
+            {
+                _ when abort.IsCancellationRequested => "Aborted",
+                _ when limit.IsCancellationRequested => "Timed out",
+                HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } => "The answer is too large",
+                // Its own message would quote the header, which may be a credential.
+                FormatException => "A request header is malformed",
+                _ => exception.Message,
+            });
+        }
+    }
+
+    internal void Close()
+    {
+        _closing.Cancel();
+        foreach (var client in new[] { _remote, _loopback })
+            if (client.IsValueCreated)
+                client.Value.Dispose();
+    }
+
+    static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+}

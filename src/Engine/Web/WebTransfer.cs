@@ -1,0 +1,51 @@
+using System.Text;
+
+namespace Mosswood.Engine;
+
+/// <summary>
+/// One web exchange, under way from the moment that it is made. A routine yields it and a task awaits
+/// <see cref="WhenDone"/>; it ends in a later frame, on the main thread, and any failure is its <see cref="Error"/>.
+/// </summary>
+public sealed class WebTransfer : Operation, IDisposable
+{
+    readonly CancellationTokenSource _abort = new();
+    readonly Task _done;
+
+    WebTransfer(string? url, Action<HttpRequestMessage> prepare) => _done = Run(World.Current.Web, url, prepare);
+
+    /// <summary>Null unless the exchange has failed.</summary>
+    public string? Error { get; private set; }
+
+    /// <summary>Empty unless the exchange has succeeded.</summary>
+    public byte[] Body { get; private set; } = [];
+
+    /// <summary>The body as UTF-8, without a byte-order mark.</summary>
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    public static WebTransfer Get(string? url, params (string Name, string Value)[] headers) => new(url, request =>
+    {
+        foreach (var (name, value) in headers)
+            request.Headers.Add(name, value);
+    });
+
+    /// <summary>Posts a URL-encoded form.</summary>
+    public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => new(url, request =>
+    {
+        request.Method = HttpMethod.Post;
+        request.Content = new FormUrlEncodedContent(fields.Select(each => KeyValuePair.Create(each.Name, each.Value)));
+    });
+
+    /// <summary>The token ends the wait with a cancellation; disposing ends the exchange.</summary>
+    public Task WhenDone(CancellationToken token = default) => _done.WaitAsync(token);
+
+    /// <summary>Aborts the exchange if it is still under way. What has arrived stays readable.</summary>
+    public void Dispose() => _abort.Cancel();
+
+    async Task Run(WebAccess web, string? url, Action<HttpRequestMessage> prepare)
+    {
+        // Yielding by force keeps even an instant failure out of the call that starts the transfer.
+        (Body, Error) = await Task.Run(() => web.Exchange(url, prepare, _abort.Token))
+            .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+        Complete();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Mosswood.Engine.Tests;
+
+public sealed class StoredSettingsTests : IDisposable
+{
+    readonly TemporaryFolder _folder = new();
+
+    string SettingsPath => Path.Combine(_folder.Path, SettingsFile.Name);
+
+    public void Dispose() => _folder.Dispose();
+
+    HeadlessHost Launch(string? folder = null) => new(options: new() { DataFolder = folder ?? _folder.Path });
+
+    [Fact]
+    public void ValuesSurviveARestartWithoutAnExplicitSave()
+    {
+        using (Launch())
+        {
+            StoredSettings.SetInt("zero", 0);
+            StoredSettings.SetFloat("../odd \"key\"\n", 0.1f);
+            StoredSettings.SetFloat("nan", float.NaN);
+            StoredSettings.SetInt("", 5);
+            StoredSettings.SetString("", "aオb\n");
+        }
+
+        using var host = Launch();
+        Assert.Equal(0, StoredSettings.GetInt("zero", 9));
+        Assert.True(StoredSettings.HasKey("zero"));
+        Assert.False(StoredSettings.HasKey("Zero"));
+        Assert.Equal(0.1f, StoredSettings.GetFloat("../odd \"key\"\n"));
+        Assert.Equal(float.NaN, StoredSettings.GetFloat("nan"));
+        Assert.Equal(("aオb\n", 9), (StoredSettings.GetString(""), StoredSettings.GetInt("", 9)));
+    }
+
+    [Fact]
+    public void ASaveNeverWritesIntoTheOldFileSoOneCutShortLeavesTheOldValues()
+    {
+        using (Launch())
+        {
+            StoredSettings.SetString("word", "first");
+            StoredSettings.Save();
+            using var old = new StreamReader(new FileStream(SettingsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            StoredSettings.SetString("word", "second");
+            StoredSettings.Save();
+            Assert.Contains("first", old.ReadToEnd());
+            Assert.Equal([SettingsPath], Directory.GetFiles(_folder.Path));
+        }
+        File.WriteAllText(SettingsPath + ".abc.tmp", """{"word": {"Text": "thi""");
+
+        using var host = Launch();
+        Assert.Equal("second", StoredSettings.GetString("word"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{"count": null}""")]
+    [InlineData("""{"count": {"Int": 1""")]
+    public void ADamagedFileIsLoggedAndSetAside(string contents)
+    {
+        File.WriteAllText(SettingsPath, contents);
+        using (var host = Launch())
+        {
+            Assert.False(StoredSettings.HasKey("count"));
+            Assert.Contains("could not be read", Assert.Single(host.TakeErrors()));
+            StoredSettings.SetInt("count", 2);
+        }
+
+        using var again = Launch();
+        Assert.Equal(2, StoredSettings.GetInt("count"));
+        Assert.Equal(contents, File.ReadAllText(SettingsPath + ".damaged"));
+    }
+
+    [Fact]
+    public void AnUnwritableFolderIsLoggedAndTheValuesWaitForTheNextSave()
+    {
+        // A file in the folder's place stops even the superuser.
+        var blocked = Path.Combine(_folder.Path, "blocked");
+        File.WriteAllText(blocked, "");
+        using (var host = Launch(blocked))
+        {
+            StoredSettings.SetInt("count", 3);
+            StoredSettings.Save();
+            Assert.Contains("could not be saved", Assert.Single(host.TakeErrors()));
+            Assert.Equal(3, StoredSettings.GetInt("count"));
+            File.Delete(blocked);
+        }
+
+        using var again = Launch(blocked);
+        Assert.Equal(3, StoredSettings.GetInt("count"));
+    }
+}

@@ -1,0 +1,111 @@
+using System.Collections;
+
+namespace Mosswood.Engine.Tests;
+
+public sealed class WebTransferTests : IDisposable
+{
+    readonly LoopbackServer _server = new();
+
+    sealed class Runner : Behaviour;
+
+    public void Dispose() => _server.Dispose();
+
+    /// <summary>Also holds the transfer to ending in a later frame, on the thread that runs the frames.</summary>
+    static WebTransfer Finish(HeadlessHost host, WebTransfer transfer)
+    {
+        Assert.False(transfer.IsDone);
+        Assert.Equal(Environment.CurrentManagedThreadId, host.Await(ThreadAfter(transfer)));
+        return transfer;
+
+        static async Task<int> ThreadAfter(WebTransfer transfer)
+        {
+            await transfer.WhenDone();
+            return Environment.CurrentManagedThreadId;
+        }
+    }
+
+    [Fact]
+    public void HeadersAndFormsArriveAndTheBodyComesBack()
+    {
+        using var host = new HeadlessHost();
+        var url = _server.Serve("/", "\uFEFFežys");
+        var got = Finish(host, WebTransfer.Get(url, ("X-Animal", "mole")));
+        Finish(host, WebTransfer.PostForm(url, ("text", "a&b=ž +")));
+
+        Assert.Equal((null, "ežys"), (got.Error, got.Text));
+        Assert.Equal(("GET", "mole"), (_server.Requests[0].Method, _server.Requests[0].Headers["X-Animal"]));
+        Assert.Equal(("POST", "a&b=ž +"), (_server.Requests[1].Method, _server.Requests[1].FormField("text")));
+    }
+
+    [Fact]
+    public void EveryFailureIsAnErrorText()
+    {
+        using var host = new HeadlessHost();
+        var localFile = new Uri(typeof(World).Assembly.Location).AbsoluteUri;
+        (string? Url, string Error)[] cases =
+        [
+            (_server.Url("/missing"), "404"),
+            (_server.Serve("/broken", "sorry", 500), "500"),
+            (LoopbackServer.RefusingUrl(), "refused"),
+            (_server.ServeRaw("/short", (stream, _) => LoopbackServer.WriteHead(stream, 200, "Content-Length: 9")), ""),
+            (_server.ServeRaw("/to-file", (stream, _) => LoopbackServer.WriteHead(stream, 302, $"Location: {localFile}")), ""),
+            (_server.ServeRaw("/endless", Endless), "too large"),
+            (localFile, "Not an http"), ("/etc/passwd", "Not an http"), ("http://", "Not an http"), ("", "Not an http"), (null, "Not an http"),
+        ];
+        foreach (var (url, error) in cases)
+        {
+            var transfer = Finish(host, WebTransfer.Get(url));
+            Assert.Contains(error, transfer.Error);
+            Assert.Empty(transfer.Body);
+        }
+        Assert.DoesNotContain("secret", Finish(host, WebTransfer.Get(_server.Url("/"), ("Authorization", "Basic secret\nX: y"))).Error!);
+
+        static async Task Endless(Stream stream, CancellationToken stop)
+        {
+            await LoopbackServer.WriteHead(stream, 200);
+            for (var block = new byte[1 << 16]; ;)
+                await stream.WriteAsync(block, stop);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStalledAnswerTimesOut(bool afterItsHead)
+    {
+        using var host = new HeadlessHost();
+        host.World.Web.TimeLimit = TimeSpan.FromSeconds(0.3);
+        var url = _server.ServeRaw("/", async (stream, stop) =>
+        {
+            if (afterItsHead)
+                await LoopbackServer.WriteHead(stream, 200, "Content-Length: 9");
+            await Task.Delay(Timeout.Infinite, stop);
+        });
+        Assert.Equal("Timed out", Finish(host, WebTransfer.Get(url)).Error);
+    }
+
+    [Fact]
+    public void FramesGoOnWhileARoutineWaitsForASlowAnswerAndDisposingAbortsIt()
+    {
+        using var host = new HeadlessHost();
+        var release = new TaskCompletionSource();
+        var url = _server.Serve("/", "late"u8.ToArray(), after: release.Task);
+        WebTransfer kept = WebTransfer.Get(url), aborted = WebTransfer.Get(url);
+        string? text = null;
+        new SceneObject("Runner").Add<Runner>().StartRoutine(Wait());
+        host.WaitForOutside("both have asked", () => _server.Requests.Length == 2);
+        host.Run(60);
+        Assert.Null(text);
+
+        aborted.Dispose();
+        Assert.Equal("Aborted", Finish(host, aborted).Error);
+        release.SetResult();
+        host.WaitForOutside("the routine has the answer", () => text == "late");
+
+        IEnumerator Wait()
+        {
+            yield return kept;
+            text = kept.Text;
+        }
+    }
+}
