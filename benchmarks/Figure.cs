@@ -1,6 +1,8 @@
 namespace Mosswood.Benchmarks;
 
-/// <summary>One measurement, and the most that it may be. One without a limit is only reported; NaN means that it failed to run.</summary>
+/// <summary>
+/// One measurement, and the most that it may be. One without a limit is only reported; NaN means that it failed to run.
+/// </summary>
 sealed record Figure(string Name, double Measured, string Unit, double? Limit = null)
 {
     public bool Missed => double.IsNaN(Measured) || Measured > Limit;

@@ -2,7 +2,10 @@ using Microsoft.CodeAnalysis;
 
 namespace Mosswood.ZipGenerator;
 
-/// <summary>Writes the library's zips, one overload for each number of sources. To read them, build with -p:EmitCompilerGeneratedFiles=true.</summary>
+/// <summary>
+/// Writes the library's zips, one overload for each number of sources. To read them, build with
+/// -p:EmitCompilerGeneratedFiles=true.
+/// </summary>
 [Generator]
 public sealed class Generator : IIncrementalGenerator
 {

@@ -132,7 +132,8 @@ public class ZipTests : ReactiveTest
             _calls.Add(string.Join(' ', values));
             return _calls[^1];
         };
-        var parameters = delegateType.GetMethod("Invoke")!.GetParameters().Select(p => Expression.Parameter(p.ParameterType)).ToList();
+        var parameters = delegateType.GetMethod("Invoke")!.GetParameters()
+            .Select(p => Expression.Parameter(p.ParameterType)).ToList();
         var values = Expression.NewArrayInit(typeof(int), parameters.Where(parameter => parameter.Type == typeof(int)));
         return Expression.Lambda(delegateType, Expression.Invoke(Expression.Constant(note), values), parameters).Compile();
     }

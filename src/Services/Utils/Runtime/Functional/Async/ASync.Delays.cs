@@ -15,10 +15,12 @@ public static partial class ASync
         WithDelay(duration, action, timeScale.AsContext(), behaviour);
 
     /// <summary>A host that is missing or destroyed is replaced by the helper.</summary>
-    public static ICoroutine WithDelay(Duration duration, Action action, ITimeContextEngine timeContext, Behaviour? behaviour = null) =>
+    public static ICoroutine WithDelay(
+        Duration duration, Action action, ITimeContextEngine timeContext, Behaviour? behaviour = null) =>
         new EngineCoroutine(behaviour.Exists() ? behaviour : ASync.behaviour, WithDelayEnumerator(duration, action, timeContext));
 
-    public static IFuture<Unit> WithDelayFuture(float seconds, Behaviour? behaviour = null, TimeScale timeScale = TimeScale.Engine) =>
+    public static IFuture<Unit> WithDelayFuture(
+        float seconds, Behaviour? behaviour = null, TimeScale timeScale = TimeScale.Engine) =>
         WithDelay(seconds, static () => { }, behaviour, timeScale).ToFuture().Map(static _ => Unit._);
 
     /// <summary>On the scaled clock this always waits. Other clocks are polled, so that no delay means no wait.</summary>

@@ -38,7 +38,9 @@ public static partial class ASync
         action();
     }
 
-    /// <summary>Spreads the work on a collection over about <paramref name="n"/> waits. The first follows the first element.</summary>
+    /// <summary>
+    /// Spreads the work on a collection over about <paramref name="n"/> waits. The first follows the first element.
+    /// </summary>
     public static IEnumerator OverNYieldInstructions<A>(
         this IReadOnlyCollection<A> collection, int n, Action<A, int> onA, Wait? instruction = null)
     {

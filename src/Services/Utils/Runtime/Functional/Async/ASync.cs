@@ -15,7 +15,9 @@ public static partial class ASync
 
     /// <summary>The helper, made on first use and again if it has been destroyed.</summary>
     public static ASyncHelperBehaviour behaviour =>
-        _behaviour.ValueOut(out var reference) && reference.TryGetTarget(out var helper) && helper.Exists() ? helper : CreateHelper();
+        _behaviour.ValueOut(out var reference) && reference.TryGetTarget(out var helper) && helper.Exists()
+            ? helper
+            : CreateHelper();
 
     public static IRxObservable2<bool> onAppPause => behaviour.onPause;
     public static IRxObservable2<Unit> onAppQuit => behaviour.onQuit;
@@ -33,7 +35,8 @@ public static partial class ASync
 
     public static ICoroutine NextFrame(SceneObject sceneObject, Action action) => NextFrame(CoroutineHelper(sceneObject), action);
 
-    public static ICoroutine NextFrame(Behaviour behaviour, Action action) => new EngineCoroutine(behaviour, NextFrameEnumerator(action));
+    public static ICoroutine NextFrame(Behaviour behaviour, Action action) =>
+        new EngineCoroutine(behaviour, NextFrameEnumerator(action));
 
     public static ICoroutine AfterXFrames(int framesToSkip, Action action) => AfterXFrames(behaviour, framesToSkip, action);
 
@@ -51,12 +54,14 @@ public static partial class ASync
 
     public static ICoroutine EveryFrame(SceneObject go, Func<bool> f) => EveryFrame(CoroutineHelper(go), f);
 
-    public static ICoroutine EveryFrame(Behaviour behaviour, Func<bool> f) => new EngineCoroutine(behaviour, EveryWaitEnumerator(null, f));
+    public static ICoroutine EveryFrame(Behaviour behaviour, Func<bool> f) =>
+        new EngineCoroutine(behaviour, EveryWaitEnumerator(null, f));
 
     /// <summary>Calls <paramref name="f"/> now, and again so much real time after each call that returned true.</summary>
     public static ICoroutine EveryXSeconds(float seconds, Func<bool> f) => EveryXSeconds(seconds, behaviour, f);
 
-    public static ICoroutine EveryXSeconds(float seconds, SceneObject go, Func<bool> f) => EveryXSeconds(seconds, CoroutineHelper(go), f);
+    public static ICoroutine EveryXSeconds(float seconds, SceneObject go, Func<bool> f) =>
+        EveryXSeconds(seconds, CoroutineHelper(go), f);
 
     public static ICoroutine EveryXSeconds(float seconds, Behaviour behaviour, Func<bool> f) =>
         new EngineCoroutine(behaviour, EveryWaitEnumerator(Interval(seconds), f));
@@ -65,7 +70,8 @@ public static partial class ASync
         StartCoroutine(EveryWaitEnumeratorWithInitialDelay(Interval(seconds), f));
 
     /// <summary>A stream that fires at the pace of the given scheduling call, until the tracker is disposed.</summary>
-    public static (IRxObservable2<Unit>, ICoroutine) EveryXObservable(ITracker tracker, Func<Func<bool>, ICoroutine> createCoroutine)
+    public static (IRxObservable2<Unit>, ICoroutine) EveryXObservable(
+        ITracker tracker, Func<Func<bool>, ICoroutine> createCoroutine)
     {
         var subject = new Subject2<Unit>();
         var coroutine = createCoroutine(() =>
@@ -108,7 +114,9 @@ public static partial class ASync
         }
     }
 
-    /// <summary>A wait of next to no time would end in the step that armed it, and hang the frame: null is the next frame.</summary>
+    /// <summary>
+    /// A wait of next to no time would end in the step that armed it, and hang the frame: null is the next frame.
+    /// </summary>
     static WaitForSecondsRealtimeReusable? Interval(float seconds) => seconds >= 0.001f ? new(seconds) : null;
 
     static ASyncHelperBehaviourEmpty CoroutineHelper(SceneObject go) => go.FindOrAdd<ASyncHelperBehaviourEmpty>();
@@ -126,7 +134,8 @@ public static partial class ASync
         }
         catch (Exception e)
         {
-            throw new InvalidOperationException("Failed to create ASync Helper! Make sure ASync is initialized from main thread!", e);
+            throw new InvalidOperationException(
+                "Failed to create ASync Helper! Make sure ASync is initialized from main thread!", e);
         }
     }
 }

@@ -78,10 +78,12 @@ public sealed class ASyncNAtATimeQueue<Params, Return>(uint maxTasks, Func<Param
 
 public static class ASyncNAtATimeQueue
 {
-    public static ASyncNAtATimeQueue<Params, Return> A<Params, Return>(Func<Params, IFuture<Return>> execute, ushort maxTasks = 1) =>
+    public static ASyncNAtATimeQueue<Params, Return> A<Params, Return>(
+        Func<Params, IFuture<Return>> execute, ushort maxTasks = 1) =>
         new(maxTasks, execute);
 
     /// <summary>For tasks that complete a promise.</summary>
-    public static ASyncNAtATimeQueue<Params, Return> A<Params, Return>(Action<Params, IPromise<Return>> execute, ushort maxTasks = 1) =>
+    public static ASyncNAtATimeQueue<Params, Return> A<Params, Return>(
+        Action<Params, IPromise<Return>> execute, ushort maxTasks = 1) =>
         new(maxTasks, p => Future.Async<Return>(promise => execute(p, promise)));
 }

@@ -4,9 +4,12 @@ using NuboAnalyzer;
 
 namespace Arbelo.core.async;
 
-/// <summary>A span of a clock's time. A routine walks it with <c>foreach</c>, one step a frame, as a progress from 0 to 1.</summary>
+/// <summary>
+/// A span of a clock's time. A routine walks it with <c>foreach</c>, one step a frame, as a progress from 0 to 1.
+/// </summary>
 /// <param name="alwaysFinish">Whether the walk makes a last step, of progress 1, once the end has been reached.</param>
-public readonly record struct CoroutineInterval(ITimeContextEngine timeContext, Duration startTime, Duration endTime, bool alwaysFinish)
+public readonly record struct CoroutineInterval(
+    ITimeContextEngine timeContext, Duration startTime, Duration endTime, bool alwaysFinish)
 {
     public CoroutineInterval(Duration duration, TimeScale timeScale = TimeScale.Engine, bool alwaysFinish = true)
         : this(duration, timeScale.AsContext(), alwaysFinish) { }
@@ -18,7 +21,8 @@ public readonly record struct CoroutineInterval(ITimeContextEngine timeContext, 
 
     public override int GetHashCode() =>
         RecordMembers.Hash(
-            timeContext?.GetHashCode() ?? 0, startTime?.GetHashCode() ?? 0, endTime?.GetHashCode() ?? 0, alwaysFinish.GetHashCode());
+            timeContext?.GetHashCode() ?? 0, startTime?.GetHashCode() ?? 0, endTime?.GetHashCode() ?? 0,
+            alwaysFinish.GetHashCode());
 
     public override string ToString() =>
         $"CoroutineInterval(timeContext: {timeContext}, startTime: {startTime}, endTime: {endTime}, alwaysFinish: {alwaysFinish})";

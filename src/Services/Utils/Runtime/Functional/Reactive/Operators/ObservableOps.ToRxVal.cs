@@ -6,12 +6,14 @@ public static partial class ObservableOps
 {
     /// <summary>A value computed anew at each event while it has subscribers, and at each read while it has none.</summary>
     public static IRxVal<TA> ToRxVal<TA>(this IRxObservable2<Unit> o, Func<TA> computeValue) =>
-        new RxVal<TA>(computeValue(), RxVal.RecomputeValue.Always(computeValue), setValue => o.Attach(_ => setValue(computeValue())));
+        new RxVal<TA>(
+            computeValue(), RxVal.RecomputeValue.Always(computeValue), setValue => o.Attach(_ => setValue(computeValue())));
 
     public static IRxVal<TA> ToRxVal<TA>(this IRxObservable2<TA> o, RxObservableToIRxValMode mode, TA initial) =>
         o.ToRxVal(mode, initial, static a => a);
 
-    public static IRxVal<TB> ToRxVal<TA, TB>(this IRxObservable2<TA> o, RxObservableToIRxValMode mode, TB initial, Func<TA, TB> mapper) =>
+    public static IRxVal<TB> ToRxVal<TA, TB>(
+        this IRxObservable2<TA> o, RxObservableToIRxValMode mode, TB initial, Func<TA, TB> mapper) =>
         o.ToRxVal(mode, initial, (a, _) => mapper(a));
 
     public static IRxVal<TB> ToRxVal<TB>(this IRxObservable2<Unit> o, RxObservableToIRxValMode mode, Func<TB> mapper) =>
@@ -28,6 +30,7 @@ public static partial class ObservableOps
     }
 
     /// <summary>The latest present value of the stream.</summary>
-    public static IRxVal<TA> CollectLastValue<TA>(this IRxObservable2<Option<TA>> rx, RxObservableToIRxValMode mode, TA initialValue) =>
+    public static IRxVal<TA> CollectLastValue<TA>(
+        this IRxObservable2<Option<TA>> rx, RxObservableToIRxValMode mode, TA initialValue) =>
         rx.Collect(static a => a).ToRxVal(mode, initialValue);
 }

@@ -19,7 +19,8 @@ public static partial class ObservableSubscribeOps
     }
 
     /// <summary>Unsubscribes at the first value, and then hands it over.</summary>
-    public static ISubscription subscribeForOneEvent<TA>(this IRxObservable2<TA> observable, ITracker tracker, Action<TA> onEvent) =>
+    public static ISubscription subscribeForOneEvent<TA>(
+        this IRxObservable2<TA> observable, ITracker tracker, Action<TA> onEvent) =>
         observable.Subscribe(tracker, (a, subscription) =>
         {
             subscription.Unsubscribe();

@@ -13,7 +13,9 @@ public static partial class RxValOps
 
     public static IRxObservable2<Unit> ToEventSource<TA>(this IRxVal<TA> o) => o.DiscardValue();
 
-    /// <summary>A value computed from the data, the event that caused the computation if one did, and its own last result.</summary>
+    /// <summary>
+    /// A value computed from the data, the event that caused the computation if one did, and its own last result.
+    /// </summary>
     public static IRxVal<TResult> ZipWithObservable<TData, TEvent, TResult>(
         this IRxVal<TData> rxVal, IRxObservable2<TEvent> observable, RxObservableToIRxValMode mode,
         RxValZipperWithObservable<TData, TEvent, TResult> zipper)

@@ -30,7 +30,8 @@ public static partial class RxValOps
     public static IRxVal<TA> Filter<TA>(this IRxVal<TA> rx, Func<TA, bool> predicate, TA onFiltered) =>
         rx.Map(FilterMapper(predicate, onFiltered));
 
-    public static Func<TA, TA> FilterMapper<TA>(Func<TA, bool> predicate, Func<TA> onFiltered) => a => predicate(a) ? a : onFiltered();
+    public static Func<TA, TA> FilterMapper<TA>(Func<TA, bool> predicate, Func<TA> onFiltered) =>
+        a => predicate(a) ? a : onFiltered();
 
     public static Func<TA, TA> FilterMapper<TA>(Func<TA, bool> predicate, TA onFiltered) => a => predicate(a) ? a : onFiltered;
 

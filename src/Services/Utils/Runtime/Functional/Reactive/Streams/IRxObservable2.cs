@@ -14,7 +14,9 @@ public interface IRxObservable2
 /// <summary>A stream of values, delivered synchronously and in subscription order.</summary>
 public interface IRxObservable2<TA> : IRxObservable2
 {
-    /// <summary>The handle is an out parameter so that it is known before the first value, which may come inside the call.</summary>
+    /// <summary>
+    /// The handle is an out parameter so that it is known before the first value, which may come inside the call.
+    /// </summary>
     void Subscribe_UseExtensionMethodInstead(ITracker tracker, Action<TA> onEvent, out ISubscription subscription);
 }
 
