@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Mosswood.Desktop;
+
+/// <summary>A world in a window, with a loudspeaker and the real clock.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    const float LongestDelta = 1f / 3;
+
+    readonly GameWindow _window;
+    readonly Speaker? _speaker = Speaker.Open();
+    readonly EventPump _events;
+    readonly FramePacer _pacer = new();
+
+    public DesktopGame(GameWindow window, Catalog catalog, IHost host)
+    {
+        _window = window;
+        World = new(host, catalog) { LongestDelta = LongestDelta };
+        World.Sounds.Mixer = _speaker?.Mixer;
+        _events = new(window, World);
+        FitViewport();
+        World.Start();
+    }
+
+    public World World { get; }
+
+    /// <summary>Plays until the game, the window or a signal ends it, and gives the exit code.</summary>
+    public static int Play(Func<Catalog> content)
+    {
+        using var ending = new CancellationTokenSource();
+        void End(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            ending.Cancel();
+        }
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+
+        using var window = GameWindow.Open();
+        if (window is null)
+            return 1;
+        using var game = new DesktopGame(window, content(), new DesktopHost());
+        game.Run(ending.Token);
+        return 0;
+    }
+
+    /// <summary>Runs one frame and draws it; the window has still to present it.</summary>
+    public void RunFrame(float delta)
+    {
+        FitViewport();
+        World.RunFrame(delta);
+    }
+
+    /// <summary>Runs the quit hooks and falls silent.</summary>
+    public void Dispose()
+    {
+        World.Dispose();
+        _speaker?.Dispose();
+    }
+
+    void Run(CancellationToken ending)
+    {
+        bool IsOver() => ending.IsCancellationRequested || _events.IsCloseRequested || World.IsQuitRequested;
+
+        while (!IsOver())
+        {
+            var delta = _pacer.WaitForFrame(World.TargetFrameRate);
+            _events.Deliver();
+            RunFrame(delta);
+            _window.Surface.Present();
+            if (!_window.IsOutOfSight)
+                continue;
+
+            SetPaused(true);
+            while (_window.IsOutOfSight && !IsOver())
+                _events.Await();
+            if (!IsOver())
+                SetPaused(false);
+        }
+    }
+
+    void SetPaused(bool paused)
+    {
+        World.SetPaused(paused);
+        _speaker?.SetPaused(paused);
+        _pacer.Restart();
+    }
+
+    void FitViewport()
+    {
+        var size = _window.PixelSize;
+        World.Viewport.Resize(size.Width, size.Height);
+    }
+}

@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Mosswood.Desktop;
+
+/// <summary>The window, and the surface that draws into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Mosswood";
+    const int Width = 1280, Height = 720;
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    readonly SDL_Window* _window;
+
+    GameWindow(SDL_Window* window, WindowSurface surface)
+    {
+        _window = window;
+        Surface = surface;
+        SDL_SetWindowMinimumSize(window, Width / 4, Height / 3);
+        SDL_ShowWindow(window);
+    }
+
+    public WindowSurface Surface { get; }
+
+    public SKSizeI PixelSize => Surface.PixelSize;
+
+    /// <summary>Pixels for each unit of the window's own coordinates.</summary>
+    public float Density => SDL_GetWindowPixelDensity(_window);
+
+    public bool IsOutOfSight =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
+    /// <summary>Null, after one line on standard error, where no window can be had.</summary>
+    public static GameWindow? Open()
+    {
+        SDL_SetAppMetadata(Title, (string?)null, "mosswood");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        var hasDisplay = NativeHush.Run(HasDisplay);
+        var window = hasDisplay ? NativeHush.Run(() => OpenWithGl() ?? OpenWithoutGl()) : null;
+        if (window is null)
+            Console.Error.WriteLine($"{Title} cannot open its window: {(hasDisplay ? SDL_GetError() : "no display was found.")}");
+        return window;
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    // With no display to be found, SDL settles for a driver that shows nothing.
+    static bool HasDisplay() =>
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
+
+    static GameWindow? OpenWithGl()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = SDL_CreateWindow(Title, Width, Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+        if (GlSurface.Create(window) is { } surface)
+            return new(window, surface);
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    static GameWindow? OpenWithoutGl()
+    {
+        var window = SDL_CreateWindow(Title, Width, Height, Flags);
+        return window is null ? null : new(window, new RasterSurface(window));
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Mosswood.Desktop;
+
+/// <summary>Skia's way into a window. It follows the window's size.</summary>
+public abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
+{
+    SKSurface? _surface;
+    SKSizeI _size;
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Window, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>What this frame is drawn on.</summary>
+    public SKSurface Current
+    {
+        get
+        {
+            if (_surface is null || _size != PixelSize)
+            {
+                _surface?.Dispose();
+                _surface = Create(_size = PixelSize);
+            }
+            return _surface;
+        }
+    }
+
+    protected SDL_Window* Window { get; } = window;
+
+    /// <summary>Shows what has been drawn.</summary>
+    public abstract void Present();
+
+    /// <summary>Waits until all drawing has really been done, for those who time it.</summary>
+    public virtual void Finish() { }
+
+    public virtual void Dispose() => _surface?.Dispose();
+
+    protected abstract SKSurface Create(SKSizeI size);
+}

@@ -1,0 +1,96 @@
+namespace Mosswood.Desktop.Tests;
+
+public class DesktopHostTests
+{
+    [WindowFact]
+    public void TheMouseIsAFingerItsSoundIsHeardAndEscapeIsTheBackKey()
+    {
+        using var game = GameProcess.StartProbe(new() { Locale = "lt_LT.UTF-8" });
+        Expect(game, $"started lt {game.DataHome}/Mosswood");
+        Assert.DoesNotContain(game.Recording, sample => sample != 0);
+
+        game.Press(100, 20);
+        Expect(game, "Began 100 700");
+        game.MoveMouse(1350, 120);
+        Expect(game, "Moved 1280 600");
+        game.Release();
+        Expect(game, "Ended 1280 600");
+        game.WaitUntil("the sound was heard", () => game.Recording.Any(sample => sample > 0.2f));
+
+        game.MoveMouse(50, 50);
+        game.TurnWheelUp();
+        Expect(game, "wheel up");
+        game.PressEscape();
+        AssertQuitsCleanly(game);
+    }
+
+    [WindowFact]
+    public void MinimisingPausesAndEndsTheTouch()
+    {
+        using var game = StartedProbe();
+        game.Press(200, 220);
+        Expect(game, "Began 200 500");
+        game.Minimise();
+        Expect(game, "paused True", "focused False");
+        game.Restore();
+        Expect(game, "paused False", "Ended 200 500");
+    }
+
+    [WindowFact]
+    public void ClosingAndSignalsRunTheQuitHooks()
+    {
+        Action<GameProcess>[] endings =
+        [
+            game => game.CloseWindow(),
+            game => game.Signal("INT"),
+            game =>
+            {
+                game.Minimise();
+                Expect(game, "paused True");
+                game.Signal("TERM");
+            },
+        ];
+        Assert.All(endings, end =>
+        {
+            using var game = StartedProbe();
+            end(game);
+            AssertQuitsCleanly(game);
+        });
+    }
+
+    [WindowFact]
+    public void WithoutASoundDeviceItSaysSoOnceAndPlaysOn()
+    {
+        using var game = StartedProbe(new() { HasSoundDevice = false });
+        game.Click(100, 20);
+        Expect(game, "Ended 100 700");
+        game.PressEscape();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("no sound device", Assert.Single(game.Errors));
+    }
+
+    [WindowFact]
+    public void WithoutADisplayTheGameSaysSoOnceAndFails()
+    {
+        using var game = GameProcess.Start(new() { HasDisplay = false });
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("no display", Assert.Single(game.Errors));
+    }
+
+    static GameProcess StartedProbe(Surroundings? surroundings = null)
+    {
+        var game = GameProcess.StartProbe(surroundings);
+        game.WaitUntil("the scene started", () => !game.Output.IsEmpty);
+        return game;
+    }
+
+    static void Expect(GameProcess game, params string[] lines) =>
+        game.WaitUntil($"it wrote {string.Join(" and ", lines)}", () => lines.All(game.Output.Contains), seconds: 20);
+
+    static void AssertQuitsCleanly(GameProcess game)
+    {
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("quit", game.Output);
+        Assert.Empty(game.Errors);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Mosswood.Desktop.Tests;
+
+// What a player does and sees. Points are pixels of the window, from its top-left.
+public sealed partial class GameProcess
+{
+    long _window;
+
+    VirtualDisplay Display => _display ?? throw new InvalidOperationException("This game was started without a display.");
+
+    long Window
+    {
+        get
+        {
+            if (_window == 0)
+                WaitUntil("the window opened", () => long.TryParse(Display.Do("search", "--onlyvisible", "--name", "^Mosswood$"), out _window));
+            return _window;
+        }
+    }
+
+    public void MoveMouse(int x, int y) => Display.Do("mousemove", "--window", Window, "--", x, y);
+
+    public void Press(int x, int y)
+    {
+        MoveMouse(x, y);
+        Display.Do("mousedown", 1);
+    }
+
+    public void Release() => Display.Do("mouseup", 1);
+
+    public void Click(int x, int y)
+    {
+        Press(x, y);
+        Release();
+    }
+
+    public void TurnWheelUp() => Display.Do("click", 4);
+
+    public void PressEscape() => Display.Do("windowfocus", "--sync", Window, "key", "Escape");
+
+    /// <summary>Without a window manager the window sits in the screen's middle, so it is moved to where it fits.</summary>
+    public void Resize(int width, int height) => Display.Do("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
+
+    public void Minimise() => Display.Do("windowunmap", "--sync", Window);
+
+    public void Restore() => Display.Do("windowmap", "--sync", Window);
+
+    public void CloseWindow() => Display.AskToClose(Window);
+
+    public SKBitmap Look()
+    {
+        var geometry = Display.Do("getwindowgeometry", "--shell", Window) ?? "";
+        int Read(string name) => int.Parse(Regex.Match(geometry, $@"\b{name}=(-?\d+)").Groups[1].Value);
+        return Display.Capture(SKRectI.Create(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT")));
+    }
+
+    public void WaitToSee(string what, Func<SKBitmap, bool> shows) => WaitUntil($"the window showed {what}", () =>
+    {
+        using var picture = Look();
+        return shows(picture);
+    });
+
+    /// <summary>Writes the window to <c>artifacts/screens/Desktop/NAME.png</c>.</summary>
+    public void Picture(string name)
+    {
+        using var picture = Look();
+        using var file = File.Create(Repository.Artifact("screens", "Desktop", name + ".png"));
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+}

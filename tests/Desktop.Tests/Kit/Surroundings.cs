@@ -1,0 +1,13 @@
+namespace Mosswood.Desktop.Tests;
+
+/// <summary>The machine on which a test starts the game.</summary>
+public sealed record Surroundings
+{
+    public bool HasDisplay { get; init; } = true;
+
+    public bool HasGl { get; init; } = true;
+
+    public bool HasSoundDevice { get; init; } = true;
+
+    public string Locale { get; init; } = "en_GB.UTF-8";
+}

@@ -1,0 +1,72 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mosswood.Desktop.Tests;
+
+/// <summary>An X server of the test's own, without a window manager.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    const int Width = 1600, Height = 1000;
+
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("mosswood-display-");
+    readonly Process _server;
+
+    public VirtualDisplay(bool withGl)
+    {
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-noreset", "-nocursor",
+            "-nolisten", "tcp", withGl ? "+extension" : "-extension", "GLX",
+        ];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
+        _server.BeginErrorReadLine();
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool and gives its output; null if it failed.</summary>
+    public string? Do(params object[] arguments) => Shell.Run("env", [$"DISPLAY={Name}", "xdotool", .. arguments]);
+
+    /// <summary>A piece of the screen, from the dump that the server keeps current: its pixels come last.</summary>
+    public SKBitmap Capture(SKRectI area)
+    {
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
+        var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        var pixels = picture.GetPixelSpan();
+        for (var y = 0; y < area.Height; y++)
+            dump.AsSpan(dump.Length - (Height - area.Top - y) * rowBytes + area.Left * 4, area.Width * 4)
+                .CopyTo(pixels[(y * picture.RowBytes)..]);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = 255;
+        return picture;
+    }
+
+    /// <summary>Sends what a window manager sends for the close button, which xdotool cannot.</summary>
+    public void AskToClose(long window)
+    {
+        const int ClientMessage = 33;
+        var display = XOpenDisplay(Name);
+        var message = new long[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, 32);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        XSendEvent(display, window, 0, 0, message);
+        XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        _server.Signal("TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [DllImport("libX11.so.6")] static extern nint XOpenDisplay(string name);
+    [DllImport("libX11.so.6")] static extern long XInternAtom(nint display, string name, int onlyIfKnown);
+    [DllImport("libX11.so.6")] static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+    [DllImport("libX11.so.6")] static extern int XCloseDisplay(nint display);
+}

@@ -1,0 +1,7 @@
+namespace Mosswood.Desktop.Tests;
+
+/// <summary>A test in a real window. On Linux it always runs, and fails if Xvfb or xdotool is missing.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The window tests need Linux's Xvfb.";
+}
