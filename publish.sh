@@ -18,7 +18,7 @@ rm -f "$folder"/lib*.pdb "$folder"/SDL3.pdb
 
 # Each library that is carried: its package's own licence files, and its description, which names authors and licence.
 packages=$(dotnet msbuild src/Desktop -getProperty:NuGetPackageRoot)
-sed -n 's|^    "\(runtimepack\.\)\{0,1\}\([^"/]*/[^"]*\)": {$|\2|p' "$folder/Mosswood.deps.json" | grep -v '^Mosswood' |
+sed -n 's|^    "\(runtimepack\.\)\{0,1\}\([^"/]*/[0-9][^"]*\)": {$|\2|p' "$folder/Mosswood.deps.json" | sort -u | grep -v '^Mosswood' |
   while read -r library; do
     notices=$folder/Licences/${library%/*}
     mkdir -p "$notices"
