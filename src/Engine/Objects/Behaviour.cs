@@ -11,7 +11,9 @@ public abstract partial class Behaviour : Component
         get => Checked(_enabled);
         set
         {
-            _enabled = Checked(value);
+            if (Enabled == value)
+                return;
+            _enabled = value;
             SyncEnabled();
         }
     }
@@ -60,7 +62,7 @@ public abstract partial class Behaviour : Component
 
     internal void SyncEnabled()
     {
-        var on = _isCreated && _enabled && Owner.IsLive && !IsDestroyed;
+        var on = _isCreated && _enabled && Owner.IsLive && !IsBeingDestroyed;
         if (on == _isOn)
             return;
         _isOn = on;
@@ -89,7 +91,7 @@ public abstract partial class Behaviour : Component
     {
         if (_isCreated)
         {
-            Enabled = false;
+            SyncEnabled();
             Guard.Run(static self => self.OnDestroyed(), this, this);
             World.Current.Behaviours.NoteDestruction();
         }

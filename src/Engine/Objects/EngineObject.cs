@@ -22,7 +22,8 @@ public abstract class EngineObject
     /// <summary>Destruction has been asked for, and happens at the end of the frame.</summary>
     internal bool IsMarked { get; private set; }
 
-    bool IsBeingDestroyed { get; set; }
+    /// <summary>From the start of the tearing down, and ever after.</summary>
+    private protected bool IsBeingDestroyed { get; private set; }
 
     /// <summary>Whether a value of any type is null or a destroyed engine object.</summary>
     public static bool IsMissing<T>(T value) =>

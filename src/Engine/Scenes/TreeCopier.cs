@@ -64,6 +64,7 @@ sealed class TreeCopier
             _ when type.Assembly.GetName().Name!.StartsWith("Mosswood", StringComparison.Ordinal) => CopyObject(value, type),
             IDictionary dictionary => CopyDictionary(dictionary),
             IList { IsReadOnly: false } list => CopyList(list),
+            IEnumerable items when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>) => CopySet(items),
             _ => value,
         };
     }
@@ -96,6 +97,15 @@ sealed class TreeCopier
         var copy = (IList)(_counterparts[original] = Activator.CreateInstance(original.GetType())!);
         foreach (var item in original)
             copy.Add(CopyValue(item));
+        return copy;
+    }
+
+    object CopySet(IEnumerable original)
+    {
+        var type = original.GetType();
+        var copy = _counterparts[original] = Activator.CreateInstance(type)!;
+        foreach (var item in original)
+            type.GetMethod(nameof(HashSet<>.Add))!.Invoke(copy, [CopyValue(item)]);
         return copy;
     }
 
