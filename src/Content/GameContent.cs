@@ -1,7 +1,16 @@
 namespace Mosswood.Content;
 
-/// <summary>The game, as a host loads it.</summary>
 public static class GameContent
 {
-    public static Catalog Catalog => Catalog.From(typeof(GameContent).Assembly);
+    static readonly string[] s_assemblies = ["Mosswood.Utils", "Mosswood.Services", "Mosswood.Content"];
+
+    /// <summary>All the game's scenes, resources and start-up hooks.</summary>
+    public static Catalog Catalog => field ??= Gather();
+
+    static Catalog Gather()
+    {
+        var catalog = Catalog.From([.. s_assemblies.Select(System.Reflection.Assembly.Load)]);
+        catalog.FirstScene = "PreLoad";
+        return catalog;
+    }
 }

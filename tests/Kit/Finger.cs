@@ -21,6 +21,8 @@ public sealed class Finger
         return this;
     }
 
+    public Finger SlideTo(Spot worldPoint, float seconds = 0.4f) => SlideOnScreen(_host.ScreenPointOf(worldPoint), seconds);
+
     public Finger SlideOnScreen(Vector2 to, float seconds = 0.4f)
     {
         var from = ScreenPoint;

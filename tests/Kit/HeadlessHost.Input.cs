@@ -1,6 +1,6 @@
 namespace Mosswood.Kit;
 
-// Fingers and keys go in where the window's do. Places are screen points.
+// Fingers and keys go in where the window's do. Places are world points, unless a name says "screen".
 public partial class HeadlessHost
 {
     long _lastFingerKey;
@@ -17,6 +17,15 @@ public partial class HeadlessHost
     }
 
     public void TapScreen(Vector2 screenPoint) => PressScreen(screenPoint).Hold(0.05f).Release();
+
+    public Vector2 ScreenPointOf(Spot worldPoint) =>
+        (Camera.Main ?? throw new InvalidOperationException("The scene has no camera.")).WorldToScreen(worldPoint).XY();
+
+    public Finger Press(Spot worldPoint) => PressScreen(ScreenPointOf(worldPoint));
+
+    public void Tap(Spot worldPoint) => TapScreen(ScreenPointOf(worldPoint));
+
+    public void Drag(Spot from, Spot to, float seconds = 0.4f) => Press(from).SlideTo(to, seconds).Hold(0.1f).Release();
 
     public void PressBack()
     {

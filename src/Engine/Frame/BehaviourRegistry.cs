@@ -9,6 +9,7 @@ sealed class BehaviourRegistry
     readonly Queue<Behaviour> _awaitingStart = [];
     readonly Pass _physics = new(nameof(Behaviour.OnPhysicsStep), static (each, _) => each.OnPhysicsStep());
     readonly Pass _frame = new(nameof(Behaviour.OnFrame), static (each, _) => each.OnFrame());
+    readonly Pass _animation = new(nameof(Behaviour.OnAnimate), static (each, _) => each.OnAnimate());
     readonly Pass _late = new(nameof(Behaviour.OnLateFrame), static (each, _) => each.OnLateFrame());
     bool _holdsDestroyed;
 
@@ -20,6 +21,7 @@ sealed class BehaviourRegistry
         All.Add(behaviour);
         _physics.Offer(behaviour);
         _frame.Offer(behaviour);
+        _animation.Offer(behaviour);
         _late.Offer(behaviour);
     }
 
@@ -37,6 +39,8 @@ sealed class BehaviourRegistry
 
     public void RunFrame() => Run(_frame.Members, _frame.Hook, 0);
 
+    public void RunAnimation() => Run(_animation.Members, _animation.Hook, 0);
+
     public void RunLateFrame() => Run(_late.Members, _late.Hook, 0);
 
     public void Broadcast<TArgument>(Action<Behaviour, TArgument> hook, TArgument argument) => Run(All, hook, argument);
@@ -46,7 +50,7 @@ sealed class BehaviourRegistry
         if (!_holdsDestroyed)
             return;
         _holdsDestroyed = false;
-        foreach (var list in (ReadOnlySpan<List<Behaviour>>)[All, _physics.Members, _frame.Members, _late.Members])
+        foreach (var list in (ReadOnlySpan<List<Behaviour>>)[All, _physics.Members, _frame.Members, _animation.Members, _late.Members])
             list.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mosswood.Engine;
 
 /// <summary>
@@ -10,7 +12,8 @@ public sealed class World : IDisposable
     readonly Catalog _catalog;
     bool _isPaused, _isFocused = true;
 
-    public World(IHost host, Catalog catalog)
+    /// <param name="gpu">The context of the canvases that the host will hand in, if they are GL's.</param>
+    public World(IHost host, Catalog catalog, GRContext? gpu = null)
     {
         if (CurrentOrNull is not null)
             throw new InvalidOperationException("A process runs one world at a time.");
@@ -27,6 +30,8 @@ public sealed class World : IDisposable
         Resources = new(catalog, host.ResourceFolder);
         Input = new(Viewport);
         Sounds = new(MainThread);
+        Stage = new(Scenes, Viewport, gpu);
+        Scenes.Changed += Stage.OnScenesChanged;
         CurrentOrNull = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -64,6 +69,7 @@ public sealed class World : IDisposable
     internal SettingsFile Settings { get; }
     internal SceneSet Scenes { get; }
     internal ResourceStore Resources { get; }
+    internal Stage Stage { get; }
 
     /// <summary>Runs the start-up hooks and loads the first scene.</summary>
     public void Start()
@@ -75,7 +81,8 @@ public sealed class World : IDisposable
         Scenes.RunPending();
     }
 
-    public void RunFrame(float realDelta)
+    /// <summary>Without a canvas the frame runs undrawn.</summary>
+    public void RunFrame(float realDelta, SKCanvas? canvas = null)
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         Clock.Advance(realDelta, LongestDelta);
@@ -101,7 +108,11 @@ public sealed class World : IDisposable
         MainThread.RunPosted();
         ValueTween.StepAll(Tweens, Clock.Delta);
 
+        Behaviours.RunAnimation();
         Behaviours.RunLateFrame();
+
+        if (canvas is not null)
+            Draw(canvas);
 
         Routines.Run(RoutinePhase.EndOfFrame);
         Destruction.Run();
@@ -109,6 +120,9 @@ public sealed class World : IDisposable
         Behaviours.DropDestroyed();
         Sounds.Flush();
     }
+
+    /// <summary>Paints the whole window, bars included.</summary>
+    public void Draw(SKCanvas canvas) => Stage.Draw(canvas);
 
     public void SetPaused(bool paused)
     {
@@ -139,6 +153,7 @@ public sealed class World : IDisposable
         Scenes.DestroyAll();
         Settings.Save();
         Web.Close();
+        Stage.Dispose();
         CurrentOrNull = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Mosswood.Engine;
 
@@ -32,5 +33,7 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"RGBA({R:F3}, {G:F3}, {B:F3}, {A:F3})");
 
-    internal static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
+    internal readonly SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
+
+    static byte ToByte(float channel) => (byte)MathF.Round(Maths.Clamp01(channel) * 255);
 }

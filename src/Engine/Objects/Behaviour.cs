@@ -51,6 +51,9 @@ public abstract partial class Behaviour : Component
 
     protected internal virtual void OnAppQuit() { }
 
+    /// <summary>The engine's own step between the routines and the late hooks.</summary>
+    internal virtual void OnAnimate() { }
+
     internal void CreateIfDue()
     {
         if (_isCreated || IsMarked || !Owner.IsLive)

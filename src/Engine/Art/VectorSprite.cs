@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Mosswood.Engine;
+
+/// <summary>Layers of a drawing, shown as one. It is drawn from a raster that suits its size on the screen.</summary>
+sealed class VectorSprite(ArtLayer[] layers, Vector2 pivot, bool isSilhouette) : Sprite(BoundsOf(layers, pivot))
+{
+    /// <summary>Paints the paths, in world units about the pivot with y running down.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        canvas.Scale(1 / PixelsPerUnit);
+        canvas.Translate(-pivot.X, -pivot.Y);
+        foreach (var layer in layers)
+            layer.Paint(canvas);
+        if (isSilhouette)
+            canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+    }
+
+    internal override void Draw(Painter painter, in Matrix3x2 toPixels, ref Raster? raster)
+    {
+        raster = painter.Rasters.For(this, toPixels, raster);
+        raster.Draw(painter, isUpright: toPixels is { M12: 0, M21: 0 });
+    }
+
+    static Rect BoundsOf(ArtLayer[] layers, Vector2 pivot)
+    {
+        if (layers.Length == 0)
+            return default;
+        var all = layers.Select(layer => layer.Bounds).Aggregate(SKRect.Union);
+        return Rect.Between(Part.ToUnits(new Vector2(all.Left, all.Bottom) - pivot), Part.ToUnits(new Vector2(all.Right, all.Top) - pivot));
+    }
+}

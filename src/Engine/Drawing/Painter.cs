@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Mosswood.Engine;
+
+/// <summary>What renderers draw with: the canvas, the camera's view, and the rasters that suit this canvas.</summary>
+sealed class Painter(GRContext? gpu) : IDisposable
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    const int MostTints = 256;
+
+    readonly Dictionary<uint, SKColorFilter> _tints = [];
+    Vector2 _origin;
+    SKRect _visible;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The paint of sprites. Renderers that need other settings keep a paint of their own.</summary>
+    public SKPaint Paint { get; } = new();
+
+    public RasterCache Rasters { get; } = new(gpu);
+
+    /// <summary>From the world to the view's pixels, which count down from its top-left.</summary>
+    public Matrix3x2 WorldToPixels { get; set; }
+
+    /// <summary>Starts a picture in the part of the canvas that has this origin and size.</summary>
+    public void Begin(SKCanvas canvas, Vector2 origin, Vector2 size, float pixelsPerUnit)
+    {
+        (Canvas, _origin, _visible) = (canvas, origin, new(0, 0, size.X, size.Y));
+        Rasters.BeginPicture(pixelsPerUnit);
+        canvas.Save();
+        SetMatrix(Matrix3x2.Identity);
+        canvas.ClipRect(_visible);
+    }
+
+    public void End()
+    {
+        Canvas.Restore();
+        Rasters.EndPicture();
+    }
+
+    public Matrix3x2 ToPixels(Transform transform)
+    {
+        ref readonly var m = ref transform.LocalToWorld;
+        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42) * WorldToPixels;
+    }
+
+    public void SetMatrix(in Matrix3x2 toPixels) => Canvas.SetMatrix(
+        new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31 + _origin.X, toPixels.M12, toPixels.M22, toPixels.M32 + _origin.Y, 0, 0, 1));
+
+    /// <summary>The caller keeps <paramref name="raster"/> between frames, so that a sprite which breathes keeps its sharpness.</summary>
+    public void DrawSprite(Sprite sprite, in Matrix3x2 toPixels, Color color, ref Raster? raster)
+    {
+        if (color.A <= 0 || !(MathF.Abs(toPixels.GetDeterminant()) > 1e-3f))
+            return;
+        if (!sprite.PixelBounds(toPixels).IntersectsWith(_visible))
+        {
+            if (raster is null && sprite is VectorSprite art)
+                raster = Rasters.PrepareAhead(art, toPixels);
+            return;
+        }
+
+        SetMatrix(Matrix3x2.CreateScale(1, -1) * toPixels);
+        Tint(Paint, color);
+        sprite.Draw(this, toPixels, ref raster);
+    }
+
+    /// <summary>Makes a paint multiply whatever it draws by a colour.</summary>
+    public void Tint(SKPaint paint, Color color)
+    {
+        var tint = color.ToSkia();
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        paint.ColorFilter = TintFilter(tint.WithAlpha(255));
+    }
+
+    public void Dispose()
+    {
+        Rasters.Clear();
+        ClearTints();
+        Paint.Dispose();
+    }
+
+    SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (_tints.TryGetValue((uint)tint, out var filter))
+            return filter;
+        if (_tints.Count == MostTints)
+            ClearTints();
+        return _tints[(uint)tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    void ClearTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+        _tints.Clear();
+    }
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Mosswood.Engine;
+
+/// <summary>Draws the world through its cameras.</summary>
+sealed class Stage(SceneSet scenes, Viewport viewport, GRContext? gpu) : IDisposable
+{
+    static readonly SKColor s_bars = new(0x1b, 0x3a, 0x2e);
+
+    readonly DrawList _list = new();
+    readonly Painter _screen = new(gpu), _offscreen = new(gpu: null);
+
+    /// <summary>The enabled cameras, in their order.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    public void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(s_bars);
+        _screen.Begin(canvas, viewport.Offset, viewport.Size, viewport.Size.Y / (2 * Camera.StandardHalfHeight));
+        foreach (var camera in Cameras)
+            if (camera is { IsRunning: true, Target: null })
+                Draw(camera, _screen);
+        _screen.End();
+    }
+
+    public void DrawInto(RenderTexture target, SKCanvas canvas)
+    {
+        _offscreen.Begin(canvas, Vector2.Zero, new(target.Width, target.Height), Sprite.PixelsPerUnit);
+        foreach (var camera in Cameras)
+            if (camera.IsRunning && camera.Target == target)
+                Draw(camera, _offscreen);
+        _offscreen.End();
+    }
+
+    /// <summary>Lets go of the last scene's art.</summary>
+    public void OnScenesChanged()
+    {
+        _screen.Rasters.KeepOnlyWhatIsDrawnNext();
+        _offscreen.Rasters.Clear();
+    }
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        _offscreen.Dispose();
+    }
+
+    void Draw(Camera camera, Painter painter)
+    {
+        if (camera.Background.A > 0)
+            painter.Canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
+        painter.WorldToPixels = camera.WorldToPixels;
+        _list.Gather(scenes.Kept, camera.Layers);
+        foreach (var scene in scenes.Loaded)
+            _list.Gather(scene, camera.Layers);
+        _list.DrawAndClear(painter);
+    }
+}
