@@ -19,10 +19,11 @@ public class OptionsAndEithers
 
     [Benchmark]
     public Option<float> MapOption() =>
-        Place.Map(Number, static (place, factor) => place * factor).Filter(static place => place.X > 0).Map(static place => place.Y);
+        Place.Map(Number, static (place, factor) => place * factor).Filter(static at => at.X > 0).Map(static at => at.Y);
 
     [Benchmark]
-    public bool CompareOptions() => Place.Equals(OtherPlace) && EqualityComparer<Option<Option<Unit>>>.Default.Equals(Nested, OtherNested);
+    public bool CompareOptions() =>
+        Place.Equals(OtherPlace) && EqualityComparer<Option<Option<Unit>>>.Default.Equals(Nested, OtherNested);
 
     [Benchmark]
     public int HashBoth() => Place.GetHashCode() ^ Nested.GetHashCode() ^ Day.GetHashCode();

@@ -83,7 +83,8 @@ public class FutureTests
     {
         using var host = new HeadlessHost();
         IFuture<int> one = Future.CreateCompleted(1), two = Future.CreateCompleted(2), never = Future.CreateIncompletable<int>();
-        IFuture<int>[] races = [one.First(two), one.First(_future), _future.First(two), never.First(_future), _future.First(_future)];
+        IFuture<int>[] races =
+            [one.First(two), one.First(_future), _future.First(two), never.First(_future), _future.First(_future)];
         _promise.Complete(3);
         Assert.Equal([1, 1, 2, 3, 3], races.Collect(race => race.CurrentValue()));
     }

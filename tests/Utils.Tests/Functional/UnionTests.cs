@@ -94,7 +94,9 @@ public class UnionTests
             oneOf.ChangeVariant();
         }
 
-        Assert.Equal(["Left(5) B(b) _right_a_c", "Right() C(False) _left_a_b", "Left(5) A(0) _right_b_c", "Right() B(b) _left_a_c"], seen);
+        Assert.Equal(
+            ["Left(5) B(b) _right_a_c", "Right() C(False) _left_a_b", "Left(5) A(0) _right_b_c", "Right() B(b) _left_a_c"],
+            seen);
         Assert.True(new SerializedEither<int, string>().value.isRight);
 
         oneOf._case = (OneOf.Case)3;

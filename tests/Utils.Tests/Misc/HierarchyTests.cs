@@ -61,7 +61,8 @@ public class HierarchyTests
     {
         using var host = new HeadlessHost();
         var (a, b, _, _) = Build();
-        string Nested(bool createCopy) => Visited(f => Helpers.RunChilds<Mark>(a, f + (_ => b.RunChilds<Mark>(_ => { })), createCopy));
+        string Nested(bool createCopy) =>
+            Visited(f => Helpers.RunChilds<Mark>(a, f + (_ => b.RunChilds<Mark>(_ => { })), createCopy));
 
         Assert.Equal("ABXX", Nested(createCopy: true));
         Assert.Throws<InvalidOperationException>(() => Nested(createCopy: false));

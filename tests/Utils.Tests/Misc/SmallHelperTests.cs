@@ -41,7 +41,8 @@ public class SmallHelperTests
         using var host = new HeadlessHost { RealTime = 59.9 };
         Assert.Equal(1_893_456_059, EpochTime.GetTime());
 
-        host.RealTime = (new DateTime(2030, 2, 1, 12, 0, 0, DateTimeKind.Local).ToUniversalTime() - new DateTime(2030, 1, 1)).TotalSeconds;
+        var noon = new DateTime(2030, 2, 1, 12, 0, 0, DateTimeKind.Local);
+        host.RealTime += (noon.ToUniversalTime() - host.UtcNow).TotalSeconds;
         Assert.Equal(2030_02_01, Helpers.GetTimeInt());
     }
 

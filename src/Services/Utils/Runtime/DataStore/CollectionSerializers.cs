@@ -30,7 +30,7 @@ public sealed class StringSetSerializer : ISerializer<ImmutableHashSet<string>, 
     public string Write(ImmutableHashSet<string> value) => StringArraySerializer.instance.Write([.. value]);
 }
 
-/// <summary>A list of key-separator-value texts. One bad entry makes the whole unreadable; of a repeated key the last counts.</summary>
+/// <summary>A list of keys with values. One bad entry makes the whole unreadable; of a repeated key the last counts.</summary>
 public sealed class StringDictSerializer<K, V>(ISerializer<K, string> keySerializer, ISerializer<V, string> valueSerializer)
     : ISerializer<ImmutableDictionary<K, V>, string> where K : notnull
 {

@@ -9,7 +9,9 @@ public static class PrefVal
     public static IStoredValue<E> Enum<E>(string key, E defaultValue) where E : struct, Enum =>
         InInteger(key, defaultValue, EnumIntSerializer<E>.instance);
 
-    public static IStoredValue<int> Int(string key, int defaultValue) => InInteger(key, defaultValue, new IdentitySerializer<int>());
+    public static IStoredValue<int> Int(string key, int defaultValue) =>
+        InInteger(key, defaultValue, new IdentitySerializer<int>());
+
     public static IStoredValue<uint> UInt(string key, uint defaultValue) => InInteger(key, defaultValue, UIntSerializer.instance);
 
     public static IStoredValue<float> Float(string key, float defaultValue) =>

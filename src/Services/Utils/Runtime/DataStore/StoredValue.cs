@@ -58,7 +58,8 @@ sealed class StoredValue<SourceT, StoreT>(
         set => Set(value);
     }
 
-    public ISubscription SubscribeWithoutEmit(ITracker tracker, Action<SourceT> onEvent) => rxRef.SubscribeWithoutEmit(tracker, onEvent);
+    public ISubscription SubscribeWithoutEmit(ITracker tracker, Action<SourceT> onEvent) =>
+        rxRef.SubscribeWithoutEmit(tracker, onEvent);
 
     public void Subscribe_UseExtensionMethodInstead(ITracker tracker, Action<SourceT> onEvent, out ISubscription subscription) =>
         rxRef.Subscribe_UseExtensionMethodInstead(tracker, onEvent, out subscription);

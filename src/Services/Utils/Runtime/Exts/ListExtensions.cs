@@ -72,7 +72,8 @@ public static class ListExtensions
 
     public static T RemoveLast<T>(this IList<T> list) => list.RemoveAtReplacingWithLast(list.Count - 1);
 
-    public static bool TryFindObject<T>(this IEnumerable<T> array, Func<T, bool> condition, [MaybeNullWhen(false)] out T foundObject) =>
+    public static bool TryFindObject<T>(
+        this IEnumerable<T> array, Func<T, bool> condition, [MaybeNullWhen(false)] out T foundObject) =>
         array.TryFindObject(condition, static (element, condition) => condition(element), out foundObject);
 
     public static bool TryFindObject<T, Data>(

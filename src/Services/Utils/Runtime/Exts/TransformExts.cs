@@ -10,7 +10,8 @@ public static class TransformExts
     public static bool IsParentOf(this Transform parent, Transform? child) => child.Exists() && child.IsWithin(parent);
 
     /// <summary>Re-parents in place, and then gives back the former local scale or rotation on request.</summary>
-    public static void SetParentAdvanced(this Transform t, Transform? parent, bool keepLocalScale = false, bool keepLocalRotation = false)
+    public static void SetParentAdvanced(
+        this Transform t, Transform? parent, bool keepLocalScale = false, bool keepLocalRotation = false)
     {
         var (scale, rotation) = (t.LocalScale, t.LocalRotation);
         t.SetParent(parent, keepWorldPose: true);

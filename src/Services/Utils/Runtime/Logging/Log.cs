@@ -52,7 +52,7 @@ public static class Log
         exceptionEvent?.Invoke(exception);
     }
 
-    /// <summary>The console gets the pair in a wrapping exception; reporters get it as a custom key, and then the bare one.</summary>
+    /// <summary>The console gets the pair in a wrapping exception; reporters get it as a key, then the bare one.</summary>
     public static void Exception(Exception exception, string? customKey, string? customValue)
     {
         SetCustomKey(customKey, customValue);

@@ -18,7 +18,7 @@ public static partial class Misc
             foreach (var found in component.FindAll(type)) f(found);
     }
 
-    /// <summary>The object and its descendants. Ask for the copy if <paramref name="f"/> may start a run for the same type.</summary>
+    /// <summary>The object and its descendants. Ask for the copy if <paramref name="f"/> may start a run of this type.</summary>
     public static void RunChilds<T>(
         Component? component, ComponentRunnerDelegate<T>.Run? f, bool createCopy = false, bool includeInactive = false)
         where T : class
@@ -56,7 +56,7 @@ public static partial class Misc
         foreach (var found in FindComponentsWithTreeException<T, TO>(component.Transform, includeInactive: true)) f(found);
     }
 
-    /// <summary>Searches depth first, and passes over each descendant that has a <typeparamref name="TE"/>, with all below it.</summary>
+    /// <summary>Depth first, passing over each descendant that has a <typeparamref name="TE"/>, with all below it.</summary>
     public static List<T> FindComponentsWithTreeException<T, TE>(Transform t, bool includeInactive = false)
         where T : class where TE : class
     {

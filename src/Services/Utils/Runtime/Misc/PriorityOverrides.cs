@@ -3,7 +3,7 @@ using Nubosoft.Services.Functional;
 
 namespace Nubosoft.Services.Utils;
 
-/// <summary>Keeps one value for each priority and applies that of the highest whenever it changes; none when none is left.</summary>
+/// <summary>Keeps a value for each priority, and applies that of the highest (or none) whenever it changes.</summary>
 public sealed class PriorityOverrides<P, V>(Action<Option<V>> apply) : IComparer<P> where P : struct, Enum
 {
     readonly Action<Option<V>> _apply = apply;

@@ -60,7 +60,8 @@ public static class Tree<Entry, Segment, BranchData> where Segment : notnull
 
             foreach (var (segment, branch) in branches.OrderBy(pair => pair.Key))
                 branch.visit(
-                    data, segment, actionBeforeRoot, actionAfterRoot, actionBeforeBranch, actionAfterBranch, actionForValue, result);
+                    data, segment, actionBeforeRoot, actionAfterRoot,
+                    actionBeforeBranch, actionAfterBranch, actionForValue, result);
 
             foreach (var value in values) actionForValue(value, data, result);
 
@@ -80,15 +81,17 @@ public static class Tree<Entry, Segment, BranchData> where Segment : notnull
     {
         protected override bool isRoot => true;
 
-        /// <summary>Walks the whole tree. No action receives <paramref name="default_"/>, which stands for the root's segment.</summary>
+        /// <summary>Walks the whole tree. No action receives <paramref name="default_"/>, the root's segment.</summary>
         public void visit<Data, D>(
             Data data, ActionBeforeRoot<Data, D> actionBeforeRoot, ActionAfterRoot<Data, D> actionAfterRoot,
             ActionBeforeBranch<Data, D> actionBeforeBranch, ActionAfterBranch<Data, D> actionAfterBranch,
             ActionForValue<Data, D> actionForValue, Segment default_) =>
-            visit(data, default_, actionBeforeRoot, actionAfterRoot, actionBeforeBranch, actionAfterBranch, actionForValue, default!);
+            visit(
+                data, default_, actionBeforeRoot, actionAfterRoot,
+                actionBeforeBranch, actionAfterBranch, actionForValue, default!);
     }
 
-    /// <param name="createBranchData">Gets the first entry that needs a branch, and the path to it: valid during the call only.</param>
+    /// <param name="createBranchData">Gets the first entry that needs a branch, and the path to it: valid in the call only.</param>
     /// <param name="orderValues">Has no effect: a node's entries form a set.</param>
     public static Root create(
         IEnumerable<Entry> values, Func<Entry, IEnumerable<Segment>> getPathSegments,

@@ -32,7 +32,7 @@ public class SerializedOption<A> : IValidationFieldsBlacklist, IEquatable<Serial
 [Serializable]
 public sealed class SerializedOptionString : SerializedOption<string>;
 
-/// <summary>An authored option whose value may be of any class derived from <typeparamref name="A"/>. Equal only to itself.</summary>
+/// <summary>An authored option whose value may be of a subclass of <typeparamref name="A"/>. Equal only to itself.</summary>
 [Serializable]
 public sealed class SerializedOptionReference<A> : IValidationFieldsBlacklist
 {
