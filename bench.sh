@@ -4,4 +4,10 @@
 #   ./bench.sh micro --filter '*Stream*'   the named suites; options from the first dash on go to those suites
 set -e
 cd "$(dirname "$0")"
-exec dotnet run --project benchmarks --configuration Release -- "$@"
+. tools/debian-packages.sh
+screen=
+if [ "$(uname)" = Linux ] && [ -z "$DISPLAY$WAYLAND_DISPLAY" ]; then
+  install_missing $game_packages xvfb xauth
+  screen="xvfb-run --auto-servernum"
+fi
+exec $screen dotnet run --project benchmarks --configuration Release -- "$@"

@@ -15,7 +15,7 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(GameWindow window, Catalog catalog, IHost host)
     {
         _window = window;
-        World = new(host, catalog) { LongestDelta = LongestDelta };
+        World = new(host, catalog, window.Surface.Gpu) { LongestDelta = LongestDelta };
         World.Sounds.Mixer = _speaker?.Mixer;
         _events = new(window, World);
         FitViewport();
@@ -48,7 +48,7 @@ public sealed class DesktopGame : IDisposable
     public void RunFrame(float delta)
     {
         FitViewport();
-        World.RunFrame(delta);
+        World.RunFrame(delta, _window.Surface.Canvas);
     }
 
     /// <summary>Runs the quit hooks and falls silent.</summary>
@@ -88,7 +88,7 @@ public sealed class DesktopGame : IDisposable
 
     void FitViewport()
     {
-        var size = _window.PixelSize;
+        var size = _window.Surface.PixelSize;
         World.Viewport.Resize(size.Width, size.Height);
     }
 }

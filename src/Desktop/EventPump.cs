@@ -69,7 +69,8 @@ sealed unsafe class EventPump(GameWindow window, World world)
 
     Vector2 MousePixel(float x, float y) => new Vector2(x, y) * window.Density;
 
-    Vector2 FingerPixel(in SDL_TouchFingerEvent finger) => new(finger.x * window.PixelSize.Width, finger.y * window.PixelSize.Height);
+    Vector2 FingerPixel(in SDL_TouchFingerEvent finger) =>
+        new(finger.x * world.Viewport.WindowWidth, finger.y * world.Viewport.WindowHeight);
 
     static long Key(in SDL_TouchFingerEvent finger) => (long)finger.touchID << 32 ^ (long)finger.fingerID;
 

@@ -1,3 +1,4 @@
+using Mosswood.Content;
 using SkiaSharp;
 
 namespace Mosswood.Desktop;
@@ -6,7 +7,7 @@ namespace Mosswood.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Mosswood";
-    const int Width = 1280, Height = 720;
+    const int Width = 1280, Height = 720, IconSide = 128;
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -17,12 +18,11 @@ public sealed unsafe class GameWindow : IDisposable
         _window = window;
         Surface = surface;
         SDL_SetWindowMinimumSize(window, Width / 4, Height / 3);
+        SetIcon();
         SDL_ShowWindow(window);
     }
 
     public WindowSurface Surface { get; }
-
-    public SKSizeI PixelSize => Surface.PixelSize;
 
     /// <summary>Pixels for each unit of the window's own coordinates.</summary>
     public float Density => SDL_GetWindowPixelDensity(_window);
@@ -53,6 +53,18 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    void SetIcon()
+    {
+        using var picture = Art.Icon.ToBitmap(IconSide);
+        // Skia hands out colours as unmultiplied ARGB, which is what SDL wants.
+        fixed (SKColor* pixels = picture.Pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, IconSide * 4);
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
     // With no display to be found, SDL settles for a driver that shows nothing.
     static bool HasDisplay() =>
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
@@ -72,6 +84,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     static GameWindow? OpenWithoutGl()
     {
+        // X11 takes plain pixels; unless told so, SDL would make the window anew to try GL once more.
+        if (SDL_GetCurrentVideoDriver() is "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var window = SDL_CreateWindow(Title, Width, Height, Flags);
         return window is null ? null : new(window, new RasterSurface(window));
     }

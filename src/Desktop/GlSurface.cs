@@ -7,6 +7,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
 {
     public const int StencilBits = 8;
 
+    public override GRContext Gpu => skia;
+
     public static GlSurface? Create(SDL_Window* window)
     {
         var gl = SDL_GL_CreateContext(window);
@@ -27,8 +29,6 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         skia.Flush();
         SDL_GL_SwapWindow(Window);
     }
-
-    public override void Finish() => skia.Flush(submit: true, synchronous: true);
 
     public override void Dispose()
     {

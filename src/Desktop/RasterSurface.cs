@@ -7,9 +7,9 @@ sealed unsafe class RasterSurface(SDL_Window* window) : WindowSurface(window)
 {
     public override void Present()
     {
-        using var pixels = Current.PeekPixels();
+        using var pixels = Drawn?.PeekPixels();
         var target = SDL_GetWindowSurface(Window);
-        if (target is null)
+        if (pixels is null || target is null)
             return;
         SDL_ConvertPixels(Math.Min(pixels.Width, target->w), Math.Min(pixels.Height, target->h),
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes, target->format, target->pixels, target->pitch);

@@ -6,6 +6,7 @@ namespace Mosswood.Desktop;
 public abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
     SKSurface? _surface;
+    SKCanvas? _canvas;
     SKSizeI _size;
 
     public SKSizeI PixelSize
@@ -19,26 +20,32 @@ public abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     }
 
     /// <summary>What this frame is drawn on.</summary>
-    public SKSurface Current
+    public SKCanvas Canvas
     {
         get
         {
-            if (_surface is null || _size != PixelSize)
+            if (_canvas is null || _size != PixelSize)
             {
                 _surface?.Dispose();
                 _surface = Create(_size = PixelSize);
+                _canvas = _surface.Canvas;
             }
-            return _surface;
+            return _canvas;
         }
     }
 
+    /// <summary>Null where the processor draws.</summary>
+    public virtual GRContext? Gpu => null;
+
     protected SDL_Window* Window { get; } = window;
+
+    protected SKSurface? Drawn => _surface;
 
     /// <summary>Shows what has been drawn.</summary>
     public abstract void Present();
 
     /// <summary>Waits until all drawing has really been done, for those who time it.</summary>
-    public virtual void Finish() { }
+    public void Finish() => Gpu?.Flush(submit: true, synchronous: true);
 
     public virtual void Dispose() => _surface?.Dispose();
 

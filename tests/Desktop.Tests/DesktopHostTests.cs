@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mosswood.Desktop.Tests;
 
 public class DesktopHostTests
@@ -23,6 +25,25 @@ public class DesktopHostTests
         game.PressEscape();
         AssertQuitsCleanly(game);
     }
+
+    [WindowFact]
+    public void ThePictureFollowsTheWindowWithAndWithoutGl() => Assert.All([true, false], hasGl =>
+    {
+        static bool IsQuartered(SKBitmap picture) =>
+            picture.GetPixel(picture.Width / 2 + 2, 2) == SKColors.Red && picture.GetPixel(picture.Width / 2 - 2, 2) == SKColors.Blue
+            && picture.GetPixel(picture.Width - 2, picture.Height - 2) == SKColors.Blue;
+
+        using var game = StartedProbe(new() { HasGl = hasGl });
+        Expect(game, $"gl {hasGl}");
+        game.WaitToSee("the scene", picture => picture is { Width: 1280, Height: 720 } && IsQuartered(picture));
+        game.Resize(1440, 960);
+        game.WaitToSee("the scene, larger", picture => picture.Width == 1440 && IsQuartered(picture));
+        game.Picture(hasGl ? "probe-gl" : "probe-raster");
+        game.Click(1400, 60);
+        Expect(game, "Began 1400 900");
+        game.CloseWindow();
+        AssertQuitsCleanly(game);
+    });
 
     [WindowFact]
     public void MinimisingPausesAndEndsTheTouch()

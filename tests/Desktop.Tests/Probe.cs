@@ -5,16 +5,27 @@ namespace Mosswood.Desktop.Tests;
 /// <summary>A program on the desktop host that tells on standard output all that reaches it.</summary>
 sealed class Probe : Behaviour
 {
+    static unsafe bool HasGl => SDL.SDL3.SDL_GL_GetCurrentContext() is not null;
+
     static int Main() => DesktopGame.Play(() => new() { FirstScene = "Probe", Scenes = { ["Probe"] = Build } });
 
     static void Build(SceneObject scene)
     {
+        scene.AddCamera().Background = Color.Hex(0x0000ff);
+        scene.AddChild("Top right", at: (50, 50)).Add(new SpriteRenderer { Sprite = Sprite.Block(100, 100), Color = Color.Hex(0xff0000) });
+        scene.AddSprite(Art.Hedgehog, at: (-3, -3));
+        scene.AddSprite(Art.Icon, at: (2, -1));
+
         var probe = new SceneObject("Probe", scene);
         probe.Add(new AudioSource { Clip = Sound.Effect(0.4f, () => Tones.Pop("C5")) });
         probe.Add(new Probe());
     }
 
-    protected override void OnStart() => Console.WriteLine($"started {World.Current.Host.LanguageCode} {App.DataFolder}");
+    protected override void OnStart()
+    {
+        Console.WriteLine($"started {World.Current.Host.LanguageCode} {App.DataFolder}");
+        Console.WriteLine($"gl {HasGl}");
+    }
 
     protected override void OnFrame()
     {

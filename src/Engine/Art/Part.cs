@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mosswood.Engine;
 
 /// <summary>A named group of a drawing, which moves about its pivot and takes the parts inside it along.</summary>
@@ -44,6 +46,20 @@ public class Part : IAsset
     /// <summary>What <see cref="Build"/> makes: a sprite for each layer, and the parts.</summary>
     object[] Pieces => field ??=
         [.. _contents.Select(content => content is ArtLayer layer ? new VectorSprite([layer], _pivot, isSilhouette: false) : content)];
+
+    /// <summary>The part at rest, fitted into a square of pixels, for use outside the world.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var sprite = Flatten(isSilhouette: false);
+        var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(side / 2f, side / 2f);
+        canvas.Scale(side / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height));
+        canvas.Translate(-sprite.Bounds.Center.X, sprite.Bounds.Center.Y);
+        sprite.Paint(canvas);
+        return bitmap;
+    }
 
     public override string ToString() => Name;
 
