@@ -11,6 +11,14 @@ public static class Resources
         _ => null,
     };
 
+    /// <summary>Loads in the next frame, unless the token is cancelled by then.</summary>
+    public static async Task<T?> LoadAsync<T>(string path, CancellationToken token = default) where T : class
+    {
+        await FrameTasks.Yield();
+        token.ThrowIfCancellationRequested();
+        return Load<T>(path);
+    }
+
     /// <summary>All of a type in a folder and below it, in the order of their paths.</summary>
     public static T[] LoadAll<T>(string folder) where T : class =>
         [.. World.Current.Resources.PathsIn(folder).Select(Load<T>).OfType<T>()];

@@ -21,8 +21,4 @@ public static class SafeFile
             File.Delete(draft);
         }
     }
-
-    /// <summary>Off the main thread. A write that has begun is not cancelled, so the task tells truly whether the file changed.</summary>
-    public static Task WriteAsync(string path, byte[] bytes, CancellationToken token = default) =>
-        Task.Run(() => Write(path, bytes), token);
 }

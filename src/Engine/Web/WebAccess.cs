@@ -34,10 +34,9 @@ public sealed class WebAccess
             prepare(request);
             var client = (address.IsLoopback ? _loopback : _remote).Value;
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
-            if (!answer.IsSuccessStatusCode)
-                return ([], $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}");
             await answer.Content.LoadIntoBufferAsync(SizeLimit, limit.Token);
-            return (await answer.Content.ReadAsByteArrayAsync(limit.Token), null);
+            var error = answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}";
+            return (await answer.Content.ReadAsByteArrayAsync(limit.Token), error);
         }
         catch (Exception exception)
         {

@@ -16,7 +16,7 @@ public sealed class WebTransfer : Operation, IDisposable
     /// <summary>Null unless the exchange has failed.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>Empty unless the exchange has succeeded.</summary>
+    /// <summary>Empty until a whole answer has arrived, whatever its status.</summary>
     public byte[] Body { get; private set; } = [];
 
     /// <summary>The body as UTF-8, without a byte-order mark.</summary>

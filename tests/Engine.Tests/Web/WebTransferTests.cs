@@ -45,7 +45,7 @@ public sealed class WebTransferTests : IDisposable
         (string? Url, string Error)[] cases =
         [
             (_server.Url("/missing"), "404"),
-            (_server.Serve("/broken", "sorry", 500), "500"),
+            (_server.Serve("/broken", "", 500), "500"),
             (LoopbackServer.RefusingUrl(), "refused"),
             (_server.ServeRaw("/short", (stream, _) => LoopbackServer.WriteHead(stream, 200, "Content-Length: 9")), ""),
             (_server.ServeRaw("/to-file", (stream, _) => LoopbackServer.WriteHead(stream, 302, $"Location: {localFile}")), ""),

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Nubosoft.Services.Utils.Logging;
 
 namespace Nubosoft.Services.Utils;
 
@@ -31,15 +31,9 @@ public sealed class AppSettings
 
     static AppSettings Load()
     {
-        try
-        {
-            return JsonReader.Read<AppSettings>(Resources.Load<TextResource>("AppSettings")?.Text ?? "null", JsonReader.Strict)
-                ?? throw new JsonException("The resource \"AppSettings\" is missing.");
-        }
-        catch (JsonException exception)
-        {
-            EngineLog.Exception(exception);
-            return new();
-        }
+        if (Utils.LoadAndParseResource<AppSettings>("AppSettings").ValueOut(out var failure, out var settings))
+            return settings;
+        Log.Exception(failure);
+        return new();
     }
 }

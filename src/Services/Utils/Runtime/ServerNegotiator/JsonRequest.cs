@@ -1,0 +1,71 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Nubosoft.Services.Utils;
+
+/// <summary>Posts a JSON text and maps the answer. The answer is kept in the stored settings, so each version is asked for once.</summary>
+public class JsonRequest<T>(string url, string json, string version) : ServerRequest
+{
+    readonly string m_Url = url;
+    readonly string m_IniJson = json;
+    readonly string m_Version = version;
+    T? m_T;
+    string m_Json = "";
+
+    string CacheKey => $"Json_{typeof(T).FullName}_{m_Version}";
+
+    public T? GetObject() => m_T;
+
+    public string GetJson() => m_Json;
+
+    public override bool Run()
+    {
+        if (CompleteFromCache())
+            return false;
+        Transfer = WebTransfer.PostForm(m_Url, ("text", m_IniJson));
+        return true;
+    }
+
+    public override void Completed()
+    {
+        var answer = Encoding.ASCII.GetString(Data!);
+        m_T = PlainJson.Read<T>(answer);
+        m_Json = answer;
+        SaveCache(answer);
+    }
+
+    public override void Reset()
+    {
+        base.Reset();
+        m_T = default;
+        m_Json = "";
+    }
+
+    bool CompleteFromCache()
+    {
+        var cached = GetCached();
+        if (cached == "")
+            return false;
+        try
+        {
+            Data = Encoding.ASCII.GetBytes(cached);
+            State = ServerRequestState.Completed;
+            Completed();
+            return true;
+        }
+        catch (JsonException)
+        {
+            // A kept answer that cannot be mapped is as good as none; the server's next one replaces it.
+            Reset();
+            return false;
+        }
+    }
+
+    string GetCached() => StoredSettings.GetString(CacheKey);
+
+    void SaveCache(string answer)
+    {
+        StoredSettings.SetString(CacheKey, answer);
+        StoredSettings.Save();
+    }
+}

@@ -1,0 +1,120 @@
+using Nubosoft.Services.Utils.Logging;
+
+namespace Nubosoft.Services.Utils;
+
+/// <summary>
+/// Downloads one JSON record and then the images that it names. Only once all have arrived does it save the images,
+/// store the record's text and tell the subclass.
+/// </summary>
+public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotiator
+{
+    /// <summary>Null while no download is under way.</summary>
+    protected JsonRequest<T>? m_JsonRequest;
+
+    /// <summary>Null until <see cref="RequestPngs"/> makes the list.</summary>
+    protected List<PngRequest>? m_PngRequests;
+
+    protected string m_PrefsKey = prefsKey;
+
+    /// <summary>Where a subclass sets <see cref="m_JsonRequest"/> and starts it. The subclass also decides when.</summary>
+    protected virtual void DownloadMainJson(string version) { }
+
+    /// <summary>Called at every physics step after the record has arrived, until it makes the image list or stops.</summary>
+    protected virtual void RequestPngs(T objects)
+    {
+        Log.Info($"Json no requests for pngs{this}");
+        m_JsonRequest = null;
+    }
+
+    /// <summary>A download that is started from here is dropped.</summary>
+    protected virtual void DownloadedSuccessfull() { }
+
+    /// <summary>Writes the file <c>path + name</c>. Throws unless that is inside the data folder and the name is a plain one.</summary>
+    protected virtual void SaveFile(string path, byte[] bytes, string name)
+    {
+        if (!DataPaths.IsOneComponent(name))
+            throw new ArgumentException(DataPaths.Refusal(name));
+        SafeFile.Write(DataPaths.RequireInside(path + name), bytes);
+    }
+
+    protected virtual void SaveFileFrom64(string path, string s, string name) => SaveFile(path, Convert.FromBase64String(s), name);
+
+    /// <summary>The images' folder, ending with "/".</summary>
+    protected virtual string GetPersistentPath() => App.DataFolder + "/";
+
+    /// <summary>Null for a missing file; null and logged for one that is no image or lies outside the data folder.</summary>
+    protected Texture? LoadPersistentImage(string path)
+    {
+        try
+        {
+            return File.Exists(DataPaths.RequireInside(path)) ? ImageFiles.Decode(File.ReadAllBytes(path), path) : null;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    /// <summary>Transfers that have started go on, but their results are ignored.</summary>
+    protected void Stop()
+    {
+        m_JsonRequest = null;
+        m_PngRequests = null;
+    }
+
+    /// <summary><see cref="m_PngRequests"/> must be a list already.</summary>
+    protected void AddPngRequest(string url, string name)
+    {
+        var request = new PngRequest(url, name);
+        Request(request);
+        m_PngRequests!.Add(request);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        try
+        {
+            if (m_JsonRequest is { State: not ServerRequestState.Initial })
+                Poll(m_JsonRequest);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Stop();
+        }
+    }
+
+    void Poll(JsonRequest<T> record)
+    {
+        if (record.State == ServerRequestState.Error)
+            Abort("Cant download json request so abort update");
+        else if (m_PngRequests is null)
+        {
+            Log.Debug($"PNGS {this}");
+            RequestPngs(record.GetObject()!);
+        }
+        else if (m_PngRequests.Exists(static image => image.State == ServerRequestState.Error))
+            Abort("Textures download has errors");
+        else if (m_PngRequests.TrueForAll(static image => image.State == ServerRequestState.Completed))
+            Finish(record, m_PngRequests);
+    }
+
+    void Abort(string reason)
+    {
+        Log.Error($"{reason} {this}");
+        Stop();
+    }
+
+    void Finish(JsonRequest<T> record, List<PngRequest> images)
+    {
+        Log.Info($"FULL OK {this}");
+        foreach (var image in images)
+            SaveFile(GetPersistentPath(), image.GetData()!, image.GetName() + ".png");
+        StoredSettings.SetString(m_PrefsKey, record.GetJson());
+        StoredSettings.Save();
+        Log.Info($"FINISHED {this} {m_PrefsKey}");
+        DownloadedSuccessfull();
+        Stop();
+    }
+}

@@ -1,0 +1,129 @@
+using Nubosoft.Services.Utils;
+
+namespace Mosswood.Utils.Tests.ServerNegotiator;
+
+public sealed class ServerAdvertsTests : IDisposable
+{
+    const string TwoImages = """{"Images":["Main","Owl"]}""";
+
+    readonly LoopbackServer _server = new();
+
+    sealed class Adverts(LoopbackServer server, string? folder) : UniversalServerAdverts<Catalogue>("Adverts")
+    {
+        public int Successes;
+
+        public bool IsIdle => m_JsonRequest is null && m_PngRequests is null;
+
+        public void Download() => DownloadMainJson("7");
+
+        public void Cancel() => Stop();
+
+        public Texture? Image(string name) => LoadPersistentImage(GetPersistentPath() + name);
+
+        public void Save(string name, byte[] bytes) => SaveFileFrom64(GetPersistentPath(), Convert.ToBase64String(bytes), name);
+
+        protected override void DownloadMainJson(string version) => Request(m_JsonRequest = new(server.Url("/"), "{}", version));
+
+        protected override void RequestPngs(Catalogue catalogue)
+        {
+            m_PngRequests = [];
+            foreach (var name in catalogue.Images)
+                AddPngRequest(server.Url("/" + Path.GetFileName(name)), name);
+        }
+
+        protected override void DownloadedSuccessfull() => Successes++;
+
+        protected override string GetPersistentPath() => folder is null ? base.GetPersistentPath() : App.DataFolder + folder;
+    }
+
+    public ServerAdvertsTests()
+    {
+        _server.Serve("/", TwoImages);
+        _server.Serve("/Main", SampleImage.Png(10));
+        _server.Serve("/Owl", SampleImage.Png(20));
+    }
+
+    public void Dispose() => _server.Dispose();
+
+    // Long frames make short work of the waits between retries.
+    static HeadlessHost Launch() => new(options: new() { FrameRate = 2 });
+
+    Adverts Start(string? folder = "/Adverts/7/")
+    {
+        var adverts = new SceneObject("Page").Add(new Adverts(_server, folder));
+        adverts.Download();
+        return adverts;
+    }
+
+    /// <summary>Also those beside the data folder.</summary>
+    static string[] SavedImages(HeadlessHost host) => Directory.GetParent(host.DataFolder) is { Exists: true } parent
+        ? [.. parent.GetFiles("*.png", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(host.DataFolder, file.FullName)).Order()]
+        : [];
+
+    [Theory]
+    [InlineData("/Adverts/7/", "Adverts/7/")]
+    [InlineData(null, "")]
+    public void TheImagesAreSavedAndTheRecordStoredOnlyOnceAllHaveArrived(string? folder, string place)
+    {
+        using var host = Launch();
+        var release = new TaskCompletionSource();
+        _server.Serve("/Owl", [], 500, after: release.Task);
+        var adverts = Start(folder);
+        host.WaitForOutside("both images are asked for", () => _server.Requests.Length == 3);
+        host.Run(5);
+        Assert.Empty(SavedImages(host));
+        Assert.False(StoredSettings.HasKey("Adverts"));
+
+        _server.Serve("/Owl", SampleImage.Png(20));
+        release.SetResult();
+        host.WaitForOutside("the retry has ended the download", () => adverts.IsIdle);
+        Assert.Equal([$"{place}Main.png", $"{place}Owl.png"], SavedImages(host));
+        Assert.Equal((1, TwoImages, 20), (adverts.Successes, StoredSettings.GetString("Adverts"), adverts.Image("Owl.png")!.Width));
+        Assert.Equal([$"PNGS {adverts}", $"FULL OK {adverts}", $"FINISHED {adverts} Adverts"], host.Log.Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void ARecordWithoutImagesCompletes()
+    {
+        using var host = Launch();
+        _server.Serve("/", "{}");
+        var adverts = Start();
+        host.WaitForOutside("the download has ended", () => adverts.IsIdle);
+        Assert.Equal((1, "{}"), (adverts.Successes, StoredSettings.GetString("Adverts")));
+    }
+
+    [Theory]
+    [InlineData("/", "<html>", "/Adverts/", "Cant download json request so abort update Page")]
+    [InlineData("/Owl", "<html>", "/Adverts/", "Textures download has errors Page")]
+    [InlineData("/", """{"Images":null}""", "/Adverts/", "NullReferenceException")]
+    [InlineData("/", """{"Images":["../../Owl"]}""", "/Adverts/", "not a plain file name")]
+    [InlineData("/", TwoImages, "/Adverts/../../", "not inside the data folder")]
+    [InlineData("/", TwoImages, "-beside/", "not inside the data folder")]
+    public void AFailedDownloadIsLoggedOnceAndKeepsNothing(string path, string answer, string folder, string error)
+    {
+        using var host = Launch();
+        _server.Serve(path, answer);
+        var adverts = Start(folder);
+        host.WaitForOutside("the download has ended", () => adverts.IsIdle);
+        Assert.Contains(error, Assert.Single(host.TakeErrors()));
+        Assert.Empty(SavedImages(host));
+        Assert.Equal((0, false), (adverts.Successes, StoredSettings.HasKey("Adverts")));
+    }
+
+    [Fact]
+    public void SavedImagesAreReadBackButNothingDamagedOrOutsideTheDataFolder()
+    {
+        using var host = Launch();
+        var adverts = Start();
+        adverts.Cancel();
+        adverts.Save("Icon.png", SampleImage.Png(6));
+        adverts.Save("Damaged.png", [1, 2, 3]);
+        File.WriteAllBytes($"{host.DataFolder}/../Outside.png", SampleImage.Png(6));
+
+        Assert.Equal(6, adverts.Image("Icon.png")!.Width);
+        Assert.All(["Missing.png", "Damaged.png", "../../../Outside.png"], name => Assert.Null(adverts.Image(name)));
+        Assert.Collection(host.TakeErrors(),
+            error => Assert.Contains($"Cant load image {host.DataFolder}/Adverts/7/Damaged.png", error),
+            error => Assert.Contains("not inside the data folder", error));
+    }
+}
