@@ -66,6 +66,14 @@ public static class SceneBuilding
         return target;
     }
 
+    /// <summary>Gives all that the object and its children draw one sorting order.</summary>
+    public static SceneObject Sorted(this SceneObject target, int order)
+    {
+        foreach (var renderer in target.FindAllInChildren<Renderer>(includeInactive: true))
+            renderer.SortingOrder = order;
+        return target;
+    }
+
     /// <summary>Puts all that the object and its children draw under one mask, or under all.</summary>
     public static SceneObject Masked(this SceneObject target, MaskMode mode, SpriteMask? mask = null)
     {

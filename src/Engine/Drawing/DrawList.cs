@@ -28,6 +28,8 @@ sealed class DrawList
 
             if (first.MaskMode == MaskMode.None)
                 DrawPlain(painter, start, end);
+            else if (first is { MaskMode: MaskMode.Inside, Mask: { Sprite.IsBlock: true } window } && _masks.Contains(window))
+                DrawClipped(painter, start, end, window);
             else
                 DrawMasked(painter, start, end, first.MaskMode == MaskMode.Inside, first.Mask);
         }
@@ -57,6 +59,15 @@ sealed class DrawList
     {
         for (var i = start; i < end; i++)
             _entries[i].Renderer.Draw(painter, _entries[i].Tint);
+    }
+
+    /// <summary>A plain rectangle needs no layers, which are the dearest thing there is without a graphics card.</summary>
+    void DrawClipped(Painter painter, int start, int end, SpriteMask window)
+    {
+        painter.Canvas.Save();
+        window.ClipToBounds(painter);
+        DrawPlain(painter, start, end);
+        painter.Canvas.Restore();
     }
 
     void DrawMasked(Painter painter, int start, int end, bool inside, SpriteMask? only)

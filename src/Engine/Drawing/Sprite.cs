@@ -13,6 +13,9 @@ public abstract class Sprite : EngineObject
     /// <summary>In world units, about the pivot.</summary>
     public Rect Bounds { get; }
 
+    /// <summary>It fills its bounds, and nothing else.</summary>
+    internal bool IsBlock => this is BlockSprite;
+
     /// <summary>A sprite over a whole texture. The pivot runs from (0, 0) at the bottom-left to (1, 1).</summary>
     public static Sprite FromTexture(Texture texture, Vector2 pivot, float pixelsPerUnit = PixelsPerUnit)
     {
@@ -35,7 +38,7 @@ public abstract class Sprite : EngineObject
     }
 
     /// <summary>The bounds with y running down, as images do.</summary>
-    private protected SKRect ImageBounds => new(Bounds.X, -Bounds.Max.Y, Bounds.Max.X, -Bounds.Y);
+    internal SKRect ImageBounds => new(Bounds.X, -Bounds.Max.Y, Bounds.Max.X, -Bounds.Y);
 
     sealed class TextureSprite(Texture texture, Rect bounds) : Sprite(bounds)
     {
