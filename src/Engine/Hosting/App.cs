@@ -11,7 +11,8 @@ public static class App
     public static string DataFolder => World.Current.Host.DataFolder;
 
     /// <summary>The folder that the shipped "Resources" folder lies in.</summary>
-    public static string InstallFolder => Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(World.Current.Host.ResourceFolder))!;
+    public static string InstallFolder =>
+        Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(World.Current.Host.ResourceFolder))!;
 
     public static SystemLanguage Language => LanguageCodes.Parse(World.Current.Host.LanguageCode);
 

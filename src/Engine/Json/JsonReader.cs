@@ -21,12 +21,15 @@ public static class JsonReader
     };
 
     /// <summary>A member that the record lacks is an error.</summary>
-    public static JsonSerializerOptions Strict { get; } = new(Lenient) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+    public static JsonSerializerOptions Strict { get; } =
+        new(Lenient) { UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 
-    public static T? Read<T>(string json, JsonSerializerOptions? rules = null) => JsonSerializer.Deserialize<T>(json, rules ?? Lenient);
+    public static T? Read<T>(string json, JsonSerializerOptions? rules = null) =>
+        JsonSerializer.Deserialize<T>(json, rules ?? Lenient);
 
     public static object? Read(string json, Type type) => JsonSerializer.Deserialize(json, type, Lenient);
 
     /// <summary>Turns a token tree into a record.</summary>
-    public static object? Convert(JsonNode? tree, Type type, JsonSerializerOptions? rules = null) => tree.Deserialize(type, rules ?? Lenient);
+    public static object? Convert(JsonNode? tree, Type type, JsonSerializerOptions? rules = null) =>
+        tree.Deserialize(type, rules ?? Lenient);
 }

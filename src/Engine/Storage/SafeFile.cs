@@ -1,6 +1,6 @@
 namespace Mosswood.Engine;
 
-/// <summary>Writes beside a file and renames, so that a write cut short leaves the old contents. Missing folders are made.</summary>
+/// <summary>Writes beside a file and renames, so that a write cut short leaves the old contents. Makes missing folders.</summary>
 public static class SafeFile
 {
     public static void Write(string path, ReadOnlySpan<byte> bytes)

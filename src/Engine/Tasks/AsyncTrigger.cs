@@ -1,6 +1,6 @@
 namespace Mosswood.Engine;
 
-/// <summary>A component that turns hooks of its scene object into a sequence: a subclass raises from the hooks that it wants.</summary>
+/// <summary>Turns hooks of its scene object into a sequence: a subclass raises from the hooks that it wants.</summary>
 public abstract class AsyncTrigger<T> : Behaviour, IAsyncSequence<T>
 {
     readonly AsyncSequence<T> _values = new();

@@ -36,7 +36,8 @@ public sealed class ValueTween
 
     public bool IsPlaying { get; private set; } = true;
 
-    public static ValueTween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) => new(get, set, end, duration);
+    public static ValueTween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+        new(get, set, end, duration);
 
     public static ValueTween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
         new(() => new(get(), 0), value => set(new(value.X, value.Y)), new(end, 0), duration);

@@ -21,7 +21,8 @@ public sealed class WebAccess
     public int SizeLimit { get; set; } = 16 << 20;
 
     /// <summary>Runs off the main thread, and never throws: a failure is the error text.</summary>
-    internal async Task<(byte[] Body, string? Error)> Exchange(string? url, Action<HttpRequestMessage> prepare, CancellationToken abort)
+    internal async Task<(byte[] Body, string? Error)> Exchange(
+        string? url, Action<HttpRequestMessage> prepare, CancellationToken abort)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return ([], "Not an http or https address");

@@ -37,7 +37,8 @@ public class ImageCodecTests
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionMode.Compress))
             gzip.Write(forged, 12, 17);
-        BinaryPrimitives.WriteUInt32BigEndian(forged.AsSpan(29), BinaryPrimitives.ReadUInt32LittleEndian(packed.ToArray().AsSpan(^8)));
+        BinaryPrimitives.WriteUInt32BigEndian(forged.AsSpan(29),
+            BinaryPrimitives.ReadUInt32LittleEndian(packed.ToArray().AsSpan(^8)));
         return forged;
     }
 }

@@ -20,7 +20,8 @@ public class OperatingSystemTests
     public void OnlyWebAndMailAddressesAreOpened()
     {
         using var host = new HeadlessHost();
-        string?[] refused = [null, "", "/bin/sh", "file:///bin/sh", @"C:\run.exe", @"\\host\run.exe", "javascript:1", "example.org", "--help"];
+        string?[] refused =
+            [null, "", "/bin/sh", "file:///bin/sh", @"C:\run.exe", @"\\host\run.exe", "javascript:1", "example.org", "--help"];
         foreach (var address in refused.Concat(["HTTPS://example.org/a b?v=1", "http://example.org", "mailto:help@example.org"]))
             App.OpenAddress(address);
 

@@ -19,7 +19,8 @@ public class JsonTests
 
         var read = PlainJson.Read<Animal>("""{"name": "Owl", "Legs": [2], "Age": 3, "Wings": {}}""");
         Assert.Equal(("nameless", 2, 0), (read.Name, read.Legs![0], read.Age));
-        Assert.All(["", "null", "[]", "<html>", "Key,English"], text => Assert.Throws<JsonException>(() => PlainJson.Read<Animal>(text)));
+        Assert.All(["", "null", "[]", "<html>", "Key,English"],
+            text => Assert.Throws<JsonException>(() => PlainJson.Read<Animal>(text)));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class StoredSettingsTests : IDisposable
         {
             StoredSettings.SetString("word", "first");
             StoredSettings.Save();
-            using var old = new StreamReader(new FileStream(SettingsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            using var old =
+                new StreamReader(new FileStream(SettingsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
             StoredSettings.SetString("word", "second");
             StoredSettings.Save();
             Assert.Contains("first", old.ReadToEnd());

@@ -50,7 +50,8 @@ public sealed class WebTransferTests : IDisposable
             (_server.ServeRaw("/short", (stream, _) => LoopbackServer.WriteHead(stream, 200, "Content-Length: 9")), ""),
             (_server.ServeRaw("/to-file", (stream, _) => LoopbackServer.WriteHead(stream, 302, $"Location: {localFile}")), ""),
             (_server.ServeRaw("/endless", Endless), "too large"),
-            (localFile, "Not an http"), ("/etc/passwd", "Not an http"), ("http://", "Not an http"), ("", "Not an http"), (null, "Not an http"),
+            (localFile, "Not an http"), ("/etc/passwd", "Not an http"), ("http://", "Not an http"),
+            ("", "Not an http"), (null, "Not an http"),
         ];
         foreach (var (url, error) in cases)
         {
@@ -58,7 +59,8 @@ public sealed class WebTransferTests : IDisposable
             Assert.Contains(error, transfer.Error);
             Assert.Empty(transfer.Body);
         }
-        Assert.DoesNotContain("secret", Finish(host, WebTransfer.Get(_server.Url("/"), ("Authorization", "Basic secret\nX: y"))).Error!);
+        Assert.DoesNotContain("secret",
+            Finish(host, WebTransfer.Get(_server.Url("/"), ("Authorization", "Basic secret\nX: y"))).Error!);
 
         static async Task Endless(Stream stream, CancellationToken stop)
         {

@@ -34,7 +34,8 @@ public class ResourceHelperTests
         if (text is not null)
             catalog.Resources["Animal"] = () => new TextResource("Animal", text);
         using var host = new HeadlessHost(catalog);
-        Assert.Equal(outcome, LoadAndParseResource<Animal>("Animal").Fold(failure => failure.GetType().Name, animal => animal.Name));
+        Assert.Equal(outcome,
+            LoadAndParseResource<Animal>("Animal").Fold(failure => failure.GetType().Name, animal => animal.Name));
     }
 
     [Fact]

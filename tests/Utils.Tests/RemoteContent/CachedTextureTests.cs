@@ -46,7 +46,8 @@ public sealed class CachedTextureTests : IDisposable
     {
         using var host = Launch();
         var png = SampleImage.Png(CachedWidth);
-        using var old = new FileStream(Cache(png, version: 1), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var old =
+            new FileStream(Cache(png, version: 1), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         _server.Serve("/", SampleImage.Png(ServedWidth));
 
         Assert.Equal(ServedWidth, Load(host, 2, Some.a(new LocalContent("owl", 1, "Shipped"))));

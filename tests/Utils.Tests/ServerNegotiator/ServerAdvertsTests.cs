@@ -57,7 +57,8 @@ public sealed class ServerAdvertsTests : IDisposable
 
     /// <summary>Also those beside the data folder.</summary>
     static string[] SavedImages(HeadlessHost host) => Directory.GetParent(host.DataFolder) is { Exists: true } parent
-        ? [.. parent.GetFiles("*.png", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(host.DataFolder, file.FullName)).Order()]
+        ? [.. parent.GetFiles("*.png", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(host.DataFolder, file.FullName)).Order()]
         : [];
 
     [Theory]
@@ -79,7 +80,8 @@ public sealed class ServerAdvertsTests : IDisposable
         host.WaitForOutside("the retry has ended the download", () => adverts.IsIdle);
         Assert.Equal([$"{place}Main.png", $"{place}Owl.png"], SavedImages(host));
         Assert.Equal((1, TwoImages, 20), (adverts.Successes, StoredSettings.GetString("Adverts"), adverts.Image("Owl.png")!.Width));
-        Assert.Equal([$"PNGS {adverts}", $"FULL OK {adverts}", $"FINISHED {adverts} Adverts"], host.Log.Select(entry => entry.Message));
+        Assert.Equal([$"PNGS {adverts}", $"FULL OK {adverts}", $"FINISHED {adverts} Adverts"],
+            host.Log.Select(entry => entry.Message));
     }
 
     [Fact]

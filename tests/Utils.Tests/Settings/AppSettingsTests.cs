@@ -20,7 +20,8 @@ public class AppSettingsTests
     [Fact]
     public void UnreadableSettingsAreLoggedOnceAndReadAsEmpty()
     {
-        using var host = new HeadlessHost(new() { Resources = { ["AppSettings"] = () => new TextResource("", """{"Pin": "1"}""") } });
+        using var host =
+            new HeadlessHost(new() { Resources = { ["AppSettings"] = () => new TextResource("", """{"Pin": "1"}""") } });
         Assert.Equal(("", ""), (AppSettings.Current.ConsolePin, AppSettings.Current.WebsiteAddress));
         Assert.Single(host.TakeErrors());
     }

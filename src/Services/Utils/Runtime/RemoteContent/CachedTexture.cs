@@ -29,7 +29,8 @@ public sealed class CachedTexture
     }
 
     /// <summary>The cached file if it has the wanted version, else the shipped default if that has, else a download.</summary>
-    public async Task<Option<Texture>> LoadAndCache(RemoteContent image, Option<LocalContent> maybeLocalDefault, CancellationToken token)
+    public async Task<Option<Texture>> LoadAndCache(
+        RemoteContent image, Option<LocalContent> maybeLocalDefault, CancellationToken token)
     {
         if (_file.IsRefused())
             return None._;
@@ -72,5 +73,5 @@ public sealed class CachedTexture
     }
 
     static async Task<Option<Texture>> TryLoadFromResources(string path, CancellationToken token) =>
-        await Resources.LoadAsync<Texture>(path, token) is { } texture && !EngineObject.IsMissing(texture) ? Some.a(texture) : None._;
+        await Resources.LoadAsync<Texture>(path, token) is { } texture && texture.Exists() ? Some.a(texture) : None._;
 }

@@ -5,7 +5,7 @@ namespace Nubosoft.Services.Utils;
 
 public static class WebRequestHelpers
 {
-    /// <summary>Asks once, and up to <paramref name="retries"/> times more without a pause. Only the last failure is logged.</summary>
+    /// <summary>Retries without a pause. Only the last failure is logged.</summary>
     public static async Task<Option<string>> Get(string url, uint retries, CancellationToken token)
     {
         for (var retriesLeft = retries; ; retriesLeft--)

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Nubosoft.Services.Utils;
 
-/// <summary>Posts a JSON text and maps the answer. The answer is kept in the stored settings, so each version is asked for once.</summary>
+/// <summary>Posts a JSON text and maps the answer. The stored settings keep it, so each version is asked for once.</summary>
 public class JsonRequest<T>(string url, string json, string version) : ServerRequest
 {
     readonly string m_Url = url;

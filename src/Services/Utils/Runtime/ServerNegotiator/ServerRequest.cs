@@ -28,7 +28,8 @@ public class ServerRequest
     /// <summary>Whether a transfer that reported an error is accepted all the same.</summary>
     public virtual bool HandleError() => false;
 
-    public virtual void SetData(byte[]? data) => Data = data is { Length: > 0 } ? data : throw new InvalidDataException("Empty data received");
+    public virtual void SetData(byte[]? data) =>
+        Data = data is { Length: > 0 } ? data : throw new InvalidDataException("Empty data received");
 
     /// <summary>Decodes <see cref="Data"/>. Throwing fails the attempt.</summary>
     public virtual void Completed() { }

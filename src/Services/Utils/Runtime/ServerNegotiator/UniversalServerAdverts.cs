@@ -29,7 +29,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     /// <summary>A download that is started from here is dropped.</summary>
     protected virtual void DownloadedSuccessfull() { }
 
-    /// <summary>Writes the file <c>path + name</c>. Throws unless that is inside the data folder and the name is a plain one.</summary>
+    /// <summary>Writes the file <c>path + name</c>. Throws unless that is a plain name inside the data folder.</summary>
     protected virtual void SaveFile(string path, byte[] bytes, string name)
     {
         if (!DataPaths.IsOneComponent(name))
