@@ -5,7 +5,7 @@ namespace Mosswood.Desktop.Tests;
 public class DesktopHostTests
 {
     [WindowFact]
-    public void TheMouseIsAFingerItsSoundIsHeardAndEscapeIsTheBackKey()
+    public void MouseWheelAndEscapeComeInAndSoundAndAddressesGoOut()
     {
         using var game = GameProcess.StartProbe(new() { Locale = "lt_LT.UTF-8" });
         Expect(game, $"started lt {game.DataHome}/Mosswood");
@@ -21,7 +21,7 @@ public class DesktopHostTests
 
         game.MoveMouse(50, 50);
         game.TurnWheelUp();
-        Expect(game, "wheel up");
+        game.WaitUntil("the wheel opened an address", () => game.OpenedAddresses is ["https://example.invalid/wheel?up&$HOME"]);
         game.PressEscape();
         AssertQuitsCleanly(game);
     }

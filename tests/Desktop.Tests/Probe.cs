@@ -34,7 +34,7 @@ sealed class Probe : Behaviour
         if (Input.PointerPressed)
             Get<AudioSource>().Play();
         if (Input.Wheel.Y > 0)
-            Console.WriteLine("wheel up");
+            World.Current.Host.OpenAddress(new("https://example.invalid/wheel?up&$HOME"));
         if (Input.BackPressed)
             App.Quit();
     }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Mosswood.Desktop.Tests;
 
-/// <summary>The real executable, with a display, a home folder and a recording sound device of its own.</summary>
+/// <summary>The real executable, with a display, a home folder, and a recording browser and sound device of its own.</summary>
 public sealed partial class GameProcess : IDisposable
 {
     readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("mosswood-home-");
@@ -15,6 +15,10 @@ public sealed partial class GameProcess : IDisposable
     {
         _display = surroundings.HasDisplay ? new(surroundings.HasGl) : null;
 
+        var browser = Path.Combine(_home.FullName, "xdg-open");
+        File.WriteAllText(browser, $"#!/bin/sh\necho \"$1\" >> '{AddressesPath}'\n");
+        Shell.Run("chmod", "+x", browser);
+
         // A test run that was started in the background would hand down its deafness to SIGINT.
         var start = new ProcessStartInfo("env", ["--default-signal=INT", executable])
         {
@@ -23,7 +27,7 @@ public sealed partial class GameProcess : IDisposable
             RedirectStandardError = true,
         };
         start.Environment.Clear();
-        start.Environment["PATH"] = Environment.GetEnvironmentVariable("PATH");
+        start.Environment["PATH"] = $"{_home.FullName}:{Environment.GetEnvironmentVariable("PATH")}";
         start.Environment["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../.."));
         start.Environment["HOME"] = _home.FullName;
         start.Environment["XDG_DATA_HOME"] = DataHome;
@@ -53,6 +57,10 @@ public sealed partial class GameProcess : IDisposable
 
     /// <summary>All that has reached the sound device.</summary>
     public float[] Recording => File.Exists(RecordingPath) ? [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(RecordingPath))] : [];
+
+    public string[] OpenedAddresses => File.Exists(AddressesPath) ? File.ReadAllLines(AddressesPath) : [];
+
+    string AddressesPath => Path.Combine(_home.FullName, "addresses.txt");
 
     string RecordingPath => Path.Combine(_home.FullName, "sound.raw");
 
