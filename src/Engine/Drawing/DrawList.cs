@@ -47,7 +47,7 @@ sealed class DrawList
             foreach (var component in owner.ComponentList)
             {
                 if (component is Renderer { IsRunning: true } renderer)
-                    _entries.Add(new(renderer, tint, renderer.SortingOrder, owner.OwnTransform.Position.Z, _entries.Count));
+                    _entries.Add(new(renderer, renderer.Shade(tint), renderer.SortingOrder, owner.OwnTransform.Position.Z, _entries.Count));
                 else if (component is SpriteMask { IsRunning: true } mask && mask.Sprite.Exists())
                     _masks.Add(mask);
             }

@@ -10,6 +10,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
     const int MostTints = 256;
 
     readonly Dictionary<uint, SKColorFilter> _tints = [];
+    readonly SKPaint _pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     Vector2 _origin;
     SKRect _visible;
 
@@ -73,11 +74,19 @@ sealed class Painter(GRContext? gpu) : IDisposable
         paint.ColorFilter = TintFilter(tint.WithAlpha(255));
     }
 
+    /// <summary>The paint of lines, which have round ends and corners.</summary>
+    public SKPaint Pen(float width, Color color)
+    {
+        (_pen.StrokeWidth, _pen.Color) = (width, color.ToSkia());
+        return _pen;
+    }
+
     public void Dispose()
     {
         Rasters.Clear();
         ClearTints();
         Paint.Dispose();
+        _pen.Dispose();
     }
 
     SKColorFilter? TintFilter(SKColor tint)

@@ -5,7 +5,7 @@ namespace Mosswood.Engine;
 public enum MaskMode { None, Inside, Outside }
 
 /// <summary>Something drawn: by sorting order, then from far to near, then in the order of the tree.</summary>
-public abstract class Renderer : Behaviour
+public abstract partial class Renderer : Behaviour
 {
     public int SortingOrder { get; set; }
 
@@ -15,7 +15,7 @@ public abstract class Renderer : Behaviour
     /// <summary>The one mask that <see cref="MaskMode"/> is about; without it, all the masks in the scene.</summary>
     public SpriteMask? Mask { get; set; }
 
-    /// <summary>Draws itself. <paramref name="tint"/> is the product of the tints from its object up.</summary>
+    /// <summary>Draws itself. <paramref name="tint"/> is the product of the tints from its object up, and its material's.</summary>
     internal abstract void Draw(Painter painter, Color tint);
 
     /// <summary>The pixels that it may touch, if it knows; masking is the cheaper for it.</summary>

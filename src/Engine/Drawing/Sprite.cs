@@ -16,11 +16,18 @@ public abstract class Sprite : EngineObject
     /// <summary>It fills its bounds, and nothing else.</summary>
     internal bool IsBlock => this is BlockSprite;
 
-    /// <summary>A sprite over a whole texture. The pivot runs from (0, 0) at the bottom-left to (1, 1).</summary>
-    public static Sprite FromTexture(Texture texture, Vector2 pivot, float pixelsPerUnit = PixelsPerUnit)
+    /// <summary>Null unless the sprite was made from one.</summary>
+    public Texture? Texture { get; private init; }
+
+    /// <summary>The part of the texture that it shows, in pixels from the bottom-left.</summary>
+    public Rect TextureArea { get; private init; }
+
+    /// <summary>A sprite over a texture, or an area of it. The pivot runs from (0, 0) at the bottom-left to (1, 1).</summary>
+    public static Sprite FromTexture(Texture texture, Vector2 pivot, float pixelsPerUnit = PixelsPerUnit, Rect? area = null)
     {
-        var size = new Vector2(texture.Width, texture.Height) / pixelsPerUnit;
-        return new TextureSprite(texture, Rect.Between(-pivot * size, (Vector2.One - pivot) * size));
+        var shown = area ?? new(0, 0, texture.Width, texture.Height);
+        var size = shown.Size / pixelsPerUnit;
+        return new TextureSprite(Rect.Between(-pivot * size, (Vector2.One - pivot) * size)) { Texture = texture, TextureArea = shown };
     }
 
     /// <summary>A plain white rectangle about its centre, to be tinted.</summary>
@@ -40,12 +47,13 @@ public abstract class Sprite : EngineObject
     /// <summary>The bounds with y running down, as images do.</summary>
     internal SKRect ImageBounds => new(Bounds.X, -Bounds.Max.Y, Bounds.Max.X, -Bounds.Y);
 
-    sealed class TextureSprite(Texture texture, Rect bounds) : Sprite(bounds)
+    sealed class TextureSprite(Rect bounds) : Sprite(bounds)
     {
         internal override void Draw(Painter painter, in Matrix3x2 toPixels, ref Raster? raster)
         {
-            if (texture.Image is { } image)
-                painter.Canvas.DrawImage(image, ImageBounds, Painter.Smooth, painter.Paint);
+            var source = SKRect.Create(TextureArea.X, Texture!.Height - TextureArea.Max.Y, TextureArea.Width, TextureArea.Height);
+            if (Texture.Image is { } image)
+                painter.Canvas.DrawImage(image, source, ImageBounds, Painter.Smooth, painter.Paint);
         }
     }
 

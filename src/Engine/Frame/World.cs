@@ -10,6 +10,7 @@ public sealed class World : IDisposable
 {
     readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     readonly Catalog _catalog;
+    readonly ColliderPointer _colliderPointer = new();
     bool _isPaused, _isFocused = true;
 
     /// <param name="gpu">The context of the canvases that the host will hand in, if they are GL's.</param>
@@ -70,6 +71,7 @@ public sealed class World : IDisposable
     internal SceneSet Scenes { get; }
     internal ResourceStore Resources { get; }
     internal Stage Stage { get; }
+    internal Fog Fog { get; } = new();
 
     /// <summary>Runs the start-up hooks and loads the first scene.</summary>
     public void Start()
@@ -99,6 +101,7 @@ public sealed class World : IDisposable
         Physics.ShowBodiesBetweenSteps();
 
         Input.BeginFrame();
+        _colliderPointer.Dispatch();
 
         Behaviours.RunFrame();
 

@@ -1,5 +1,3 @@
-using Pair = (float X, float Y);
-
 namespace Mosswood.Engine;
 
 /// <summary>
@@ -10,42 +8,40 @@ public static class ColliderAuthoring
 {
     extension(SceneObject owner)
     {
-        public CircleCollider AddCircleCollider(float radius, Pair at = default, bool enabled = true) =>
+        public CircleCollider AddCircleCollider(float radius, Spot at = default, bool enabled = true) =>
             Attach(owner, new CircleCollider { Radius = radius }, at, enabled);
 
-        public BoxCollider AddBoxCollider(Pair size, Pair at = default, bool enabled = true) =>
-            Attach(owner, new BoxCollider { Size = ToVector(size) }, at, enabled);
+        public BoxCollider AddBoxCollider(Spot size, Spot at = default, bool enabled = true) =>
+            Attach(owner, new BoxCollider { Size = size }, at, enabled);
 
-        public PolygonCollider AddPolygonCollider(IEnumerable<Pair> points, bool enabled = true) =>
-            Attach(owner, new PolygonCollider { Points = [.. points.Select(ToVector)] }, default, enabled);
+        public PolygonCollider AddPolygonCollider(IEnumerable<Spot> points, bool enabled = true) =>
+            Attach(owner, new PolygonCollider { Points = [.. points] }, default, enabled);
 
-        public EdgeCollider AddEdgeCollider(IEnumerable<Pair> points, bool loop = false, bool enabled = true) =>
-            Attach(owner, new EdgeCollider { Points = [.. points.Select(ToVector)], IsLoop = loop }, default, enabled);
+        public EdgeCollider AddEdgeCollider(IEnumerable<Spot> points, bool loop = false, bool enabled = true) =>
+            Attach(owner, new EdgeCollider { Points = [.. points], IsLoop = loop }, default, enabled);
 
-        public CircleCollider AddCircleTrigger(float radius, Pair at = default, bool enabled = true, bool swept = false) =>
+        public CircleCollider AddCircleTrigger(float radius, Spot at = default, bool enabled = true, bool swept = false) =>
             AsTrigger(Attach(owner, new CircleCollider { Radius = radius, IsSwept = swept }, at, enabled));
 
-        public BoxCollider AddBoxTrigger(Pair size, Pair at = default, bool enabled = true) =>
+        public BoxCollider AddBoxTrigger(Spot size, Spot at = default, bool enabled = true) =>
             AsTrigger(owner.AddBoxCollider(size, at, enabled));
 
-        public PolygonCollider AddPolygonTrigger(IEnumerable<Pair> points, bool enabled = true) =>
+        public PolygonCollider AddPolygonTrigger(IEnumerable<Spot> points, bool enabled = true) =>
             AsTrigger(owner.AddPolygonCollider(points, enabled));
 
-        public EdgeCollider AddEdgeTrigger(IEnumerable<Pair> points, bool enabled = true) =>
+        public EdgeCollider AddEdgeTrigger(IEnumerable<Spot> points, bool enabled = true) =>
             AsTrigger(owner.AddEdgeCollider(points, loop: false, enabled));
 
-        public CircleCollider AddCircleTapArea(float radius, Pair at = default, bool enabled = true) =>
+        public CircleCollider AddCircleTapArea(float radius, Spot at = default, bool enabled = true) =>
             AsTapArea(owner.AddCircleCollider(radius, at, enabled));
 
-        public BoxCollider AddBoxTapArea(Pair size, Pair at = default, bool enabled = true) =>
+        public BoxCollider AddBoxTapArea(Spot size, Spot at = default, bool enabled = true) =>
             AsTapArea(owner.AddBoxCollider(size, at, enabled));
     }
 
-    static Vector2 ToVector(Pair pair) => new(pair.X, pair.Y);
-
-    static T Attach<T>(SceneObject owner, T collider, Pair at, bool enabled) where T : Collider
+    static T Attach<T>(SceneObject owner, T collider, Spot at, bool enabled) where T : Collider
     {
-        collider.Offset = ToVector(at);
+        collider.Offset = at;
         owner.Add(collider).Enabled = enabled;
         return collider;
     }

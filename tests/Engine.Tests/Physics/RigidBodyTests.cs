@@ -31,7 +31,7 @@ public class RigidBodyTests
     public void A_body_pressed_against_a_wall_of_many_segments_slides_at_full_pace(bool round)
     {
         using var host = new HeadlessHost();
-        new SceneObject("floor").AddEdgeCollider(Enumerable.Range(-10, 200).Select(i => (i * 0.1f, -0.31f)));
+        new SceneObject("floor").AddEdgeCollider(Enumerable.Range(-10, 200).Select(i => new Spot(i * 0.1f, -0.31f)));
         var body = Body(round);
         (body.Mass, body.Drag) = (2, 5);
         body.SceneObject.Add<Probe>().When["physics"] = () => body.AddForce(new(30, -100));
