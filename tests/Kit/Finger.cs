@@ -3,13 +3,13 @@ namespace Mosswood.Kit;
 /// <summary>A finger on the glass. <see cref="Place"/> and <see cref="Lift"/> run no frame; all else does.</summary>
 public sealed class Finger
 {
-    readonly HeadlessHost _host;
+    readonly TestHost _host;
     readonly long _key;
 
-    internal Finger(HeadlessHost host, long key, Vector2 screenPoint)
+    internal Finger(TestHost host, long key, Vector2 screenPoint)
     {
         (_host, _key, ScreenPoint) = (host, key, screenPoint);
-        host.World.Input.FingerDown(key, host.World.Viewport.ToWindow(screenPoint));
+        host.SendFingerDown(key, host.World.Viewport.ToWindow(screenPoint));
     }
 
     public Vector2 ScreenPoint { get; private set; }
@@ -17,7 +17,7 @@ public sealed class Finger
     public Finger Place(Vector2 screenPoint)
     {
         ScreenPoint = screenPoint;
-        _host.World.Input.FingerMoved(_key, _host.World.Viewport.ToWindow(screenPoint));
+        _host.SendFingerMoved(_key, _host.World.Viewport.ToWindow(screenPoint));
         return this;
     }
 
@@ -41,7 +41,7 @@ public sealed class Finger
         return this;
     }
 
-    public void Lift() => _host.World.Input.FingerUp(_key);
+    public void Lift() => _host.SendFingerUp(_key);
 
     public void Release()
     {

@@ -1,113 +1,19 @@
 namespace Mosswood.Kit;
 
-/// <summary>
-/// Runs a world without a window, on a clock that the test steps. Make it in the test's body with <c>using</c>: an
-/// error on the console that the test has not taken fails the test when the host is disposed.
-/// </summary>
-public partial class HeadlessHost : IHost, IDisposable
+/// <summary>Runs a world without a window, on a clock that the test steps.</summary>
+public sealed class HeadlessHost : TestHost
 {
-    readonly HostOptions _options;
-    readonly List<LogEntry> _untakenErrors = [];
-
-    public HeadlessHost(Catalog? catalog = null, HostOptions? options = null)
+    public HeadlessHost(Catalog? catalog = null, HostOptions? options = null) : base(options)
     {
-        World.CurrentOrNull?.Dispose();
-        FreshStatics.Restore();
-        _options = options ?? new();
-        DataFolder = _options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"mosswood-{Guid.NewGuid():N}", "data");
-        World = new(this, catalog ?? new());
-        World.Viewport.Resize(_options.Window.Width, _options.Window.Height);
-        World.Sounds.Started += RecordSound;
+        Adopt(new World(this, catalog ?? new()));
+        var (width, height) = (options ?? new()).Window;
+        World.Viewport.Resize(width, height);
         World.Start();
     }
 
-    public World World { get; }
-    public double RealTime { get; set; }
-    public DateTime UtcNow => new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddSeconds(RealTime);
-    public int Seed => _options.Seed;
-    public string DataFolder { get; }
-    public string ResourceFolder => _options.ResourceFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources");
-    public string LanguageCode => _options.LanguageCode;
-    public float FrameTime => 1 / _options.FrameRate;
-
-    /// <summary>All that has been written to the console.</summary>
-    public List<LogEntry> Log { get; } = [];
-
-    public List<Uri> OpenedAddresses { get; } = [];
-
-    /// <summary>Runs one frame, of any length.</summary>
-    public virtual void Step(float? delta = null)
+    public override void Step(float? delta = null)
     {
         RealTime += delta ?? FrameTime;
         World.RunFrame(delta ?? FrameTime);
-    }
-
-    public void StepFrames(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Step();
-    }
-
-    public void Run(float seconds) => StepFrames((int)MathF.Ceiling(seconds / FrameTime - 0.001f));
-
-    /// <summary>Runs frames until something holds, and fails if that takes more simulated time than allowed.</summary>
-    public void WaitUntil(string what, Func<bool> holds, float seconds = 10)
-    {
-        for (var end = RealTime + seconds; !holds(); Step())
-            if (RealTime > end)
-                throw new TimeoutException($"After {seconds} s it is still not so that {what}.");
-    }
-
-    /// <summary>Like <see cref="WaitUntil"/>, for what depends on other threads: files and the network.</summary>
-    public void WaitForOutside(string what, Func<bool> holds, float wallSeconds = 30)
-    {
-        for (var end = Environment.TickCount64 + wallSeconds * 1000.0; !holds(); Step())
-        {
-            if (Environment.TickCount64 > end)
-                throw new TimeoutException($"After {wallSeconds} s on the wall clock it is still not so that {what}.");
-            Thread.Sleep(1);
-        }
-    }
-
-    /// <summary>Runs frames until a task has ended, and gives its result or throws its failure.</summary>
-    public T Await<T>(Task<T> task)
-    {
-        WaitForOutside("the task has ended", () => task.IsCompleted);
-        return task.GetAwaiter().GetResult();
-    }
-
-    /// <summary>The errors and exceptions logged since the last call. The test has expected them.</summary>
-    public string[] TakeErrors()
-    {
-        string[] messages = [.. _untakenErrors.Select(entry => entry.Message)];
-        _untakenErrors.Clear();
-        return messages;
-    }
-
-    public void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        World.Dispose();
-        if (_options.DataFolder is null && Directory.GetParent(DataFolder) is { Exists: true } temporary)
-            temporary.Delete(recursive: true);
-        ThrowIfErrors();
-    }
-
-    void IHost.WriteLog(LogEntry entry)
-    {
-        Log.Add(entry);
-        if (entry.IsError)
-            _untakenErrors.Add(entry);
-    }
-
-    void IHost.OpenAddress(Uri address) => OpenedAddresses.Add(address);
-
-    protected void ThrowIfErrors()
-    {
-        if (_untakenErrors.Count == 0)
-            return;
-        var text = string.Join('\n', _untakenErrors.Take(5));
-        _untakenErrors.Clear();
-        throw new InvalidOperationException($"Errors were logged (seed {Seed}):\n{text}");
     }
 }

@@ -3,7 +3,7 @@ namespace Mosswood.Kit;
 /// <param name="Name">Of the object that played it.</param>
 public sealed record SoundStart(string Name, AudioClip Clip, bool Loops, double Time);
 
-public partial class HeadlessHost
+public abstract partial class TestHost
 {
     /// <summary>The game and the services name a sound's object so, followed by the sound's key.</summary>
     const string SoundObjectPrefix = "Audio_";

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mosswood.Kit;
 
 // Pictures go to artifacts/screens/<scene>/<name>.png, named after the scene that was loaded last.
-public partial class HeadlessHost
+public abstract partial class TestHost
 {
     const int FramesInARow = 4;
 

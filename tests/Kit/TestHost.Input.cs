@@ -1,7 +1,7 @@
 namespace Mosswood.Kit;
 
 // Fingers and keys go in where the window's do. Places are world points, unless a name says "screen".
-public partial class HeadlessHost
+public abstract partial class TestHost
 {
     long _lastFingerKey;
 
@@ -29,7 +29,15 @@ public partial class HeadlessHost
 
     public void PressBack()
     {
-        World.Input.BackKeyDown();
+        SendBackKey();
         Step();
     }
+
+    protected internal virtual void SendFingerDown(long key, Vector2 windowPixel) => World.Input.FingerDown(key, windowPixel);
+
+    protected internal virtual void SendFingerMoved(long key, Vector2 windowPixel) => World.Input.FingerMoved(key, windowPixel);
+
+    protected internal virtual void SendFingerUp(long key) => World.Input.FingerUp(key);
+
+    protected virtual void SendBackKey() => World.Input.BackKeyDown();
 }
