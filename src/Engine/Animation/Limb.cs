@@ -8,7 +8,7 @@ sealed class Limb(SceneObject target)
 
     static readonly float[] s_neutral = [.. Enum.GetValues<Channel>().Select(Channels.Neutral)];
 
-    readonly Vector3 _restPosition = target.Transform.LocalPosition, _restScale = target.Transform.LocalScale;
+    readonly Vector3 _restPosition = target.Transform.LocalPosition - Origin(target), _restScale = target.Transform.LocalScale;
     readonly float _restAngle = target.Transform.Angle;
     readonly Color _restTint = target.Tint;
     readonly bool _restActive = target.IsActiveSelf;
@@ -74,7 +74,8 @@ sealed class Limb(SceneObject target)
             return;
         var transform = target.OwnTransform;
         if ((_ownedChannels & Moves) != 0)
-            transform.LocalPosition = new(_restPosition.X + this[Channel.X], _restPosition.Y + this[Channel.Y], transform.LocalPosition.Z);
+            transform.LocalPosition = (Origin(target) + _restPosition + new Vector3(this[Channel.X], this[Channel.Y], 0))
+                .WithZ(transform.LocalPosition.Z);
         if ((_ownedChannels & Turns) != 0)
             transform.Angle = _restAngle + this[Channel.Angle];
         if ((_ownedChannels & Scales) != 0)
@@ -85,4 +86,7 @@ sealed class Limb(SceneObject target)
         if (_ownsActive)
             target.SetActive(_active);
     }
+
+    // A piece of UI rests relative to its anchors, which move when the window is resized.
+    static Vector3 Origin(SceneObject target) => target.OwnTransform.UiRect?.AnchorPoint.WithZ(0) ?? Vector3.Zero;
 }

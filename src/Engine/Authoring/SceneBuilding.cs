@@ -18,7 +18,7 @@ public static class SceneBuilding
     public static SceneObject AddRig(
         this SceneObject parent, Part art, Spot at = default, float scale = 1, float angle = 0, bool active = true, string? name = null)
     {
-        var rig = parent.AddChild(name ?? art.Name, at, scale, angle, active);
+        var rig = parent.AddArtChild(name ?? art.Name, at, scale, angle, active);
         art.Build(rig);
         return rig;
     }
@@ -26,7 +26,7 @@ public static class SceneBuilding
     /// <summary>A drawing, or one part of it, as a single picture: cheaper than a rig where nothing inside moves.</summary>
     public static SpriteRenderer AddSprite(
         this SceneObject parent, Part art, Spot at = default, float scale = 1, float angle = 0, bool active = true, string? name = null) =>
-        parent.AddChild(name ?? art.Name, at, scale, angle, active).Add(new SpriteRenderer { Sprite = art.Sprite });
+        parent.AddArtChild(name ?? art.Name, at, scale, angle, active).Add(new SpriteRenderer { Sprite = art.Sprite });
 
     /// <summary>The standard camera, which shows y from -3.84 to 3.84.</summary>
     public static Camera AddCamera(this SceneObject scene, string name = "Main Camera") => scene.AddChild(name, (0, 0, -30)).Add<Camera>();
@@ -81,4 +81,11 @@ public static class SceneBuilding
             (renderer.MaskMode, renderer.Mask) = (mode, mask);
         return target;
     }
+
+    /// <summary>In a UI rectangle the place is in UI units from its centre, and two holders bring the art to its drawn size.</summary>
+    static SceneObject AddArtChild(this SceneObject parent, string name, Spot at, float scale, float angle, bool active) =>
+        parent.Transform.UiRect is null
+            ? parent.AddChild(name, at, scale, angle, active)
+            : parent.AddRect($"{name} place", at, size: (0, 0)).AddChild("World units", scale: Sprite.PixelsPerUnit)
+                .AddChild(name, default, scale, angle, active);
 }

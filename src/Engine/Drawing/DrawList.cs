@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Mosswood.Engine;
 
-/// <summary>The renderers and masks that one camera sees.</summary>
+/// <summary>The renderers and masks that one camera sees. What is UI is left to its canvas.</summary>
 sealed class DrawList
 {
     readonly List<Entry> _entries = [];
@@ -14,6 +14,9 @@ sealed class DrawList
         foreach (var root in scene.RootList)
             Gather(root.Owner, layers, Color.White);
     }
+
+    public void Add(Renderer renderer, Color tint) =>
+        _entries.Add(new(renderer, renderer.Shade(tint), renderer.SortingOrder, renderer.Owner.OwnTransform.Position.Z, _entries.Count));
 
     public void DrawAndClear(Painter painter)
     {
@@ -40,14 +43,14 @@ sealed class DrawList
     void Gather(SceneObject owner, int layers, Color tint)
     {
         tint *= owner.Tint;
-        if (!owner.IsLive || owner.IsDoomed || tint.A <= 0)
+        if (!owner.IsLive || owner.IsDoomed || tint.A <= 0 || owner.OwnTransform.UiRect is not null)
             return;
 
         if ((layers >> owner.Layer & 1) != 0)
             foreach (var component in owner.ComponentList)
             {
                 if (component is Renderer { IsRunning: true } renderer)
-                    _entries.Add(new(renderer, renderer.Shade(tint), renderer.SortingOrder, owner.OwnTransform.Position.Z, _entries.Count));
+                    Add(renderer, tint);
                 else if (component is SpriteMask { IsRunning: true } mask && mask.Sprite.Exists())
                     _masks.Add(mask);
             }

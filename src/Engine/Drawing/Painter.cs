@@ -11,6 +11,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
 
     readonly Dictionary<uint, SKColorFilter> _tints = [];
     readonly SKPaint _pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint _ink = new() { IsAntialias = true };
     Vector2 _origin;
     SKRect _visible;
 
@@ -66,6 +67,20 @@ sealed class Painter(GRContext? gpu) : IDisposable
         sprite.Draw(this, toPixels, ref raster);
     }
 
+    /// <summary>A plain rectangle with rounded corners, under the matrix that was set last.</summary>
+    public void DrawPanel(Rect area, float cornerRadius, Color color)
+    {
+        cornerRadius = MathF.Min(cornerRadius, MathF.Min(area.Width, area.Height) / 2);
+        Canvas.DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Ink(color));
+    }
+
+    /// <summary>The paint of plain shapes and letters.</summary>
+    public SKPaint Ink(Color color)
+    {
+        _ink.Color = color.ToSkia();
+        return _ink;
+    }
+
     /// <summary>Makes a paint multiply whatever it draws by a colour.</summary>
     public void Tint(SKPaint paint, Color color)
     {
@@ -86,6 +101,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
         Rasters.Clear();
         ClearTints();
         Paint.Dispose();
+        _ink.Dispose();
         _pen.Dispose();
     }
 

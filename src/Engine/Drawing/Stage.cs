@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mosswood.Engine;
 
 /// <summary>Draws the world through its cameras.</summary>
-sealed class Stage(SceneSet scenes, Viewport viewport, GRContext? gpu) : IDisposable
+sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? gpu) : IDisposable
 {
     static readonly SKColor s_bars = new(0x1b, 0x3a, 0x2e);
 
@@ -20,6 +20,7 @@ sealed class Stage(SceneSet scenes, Viewport viewport, GRContext? gpu) : IDispos
         foreach (var camera in Cameras)
             if (camera is { IsRunning: true, Target: null })
                 Draw(camera, _screen);
+        ui.DrawOverlays(_screen);
         _screen.End();
     }
 
@@ -53,6 +54,9 @@ sealed class Stage(SceneSet scenes, Viewport viewport, GRContext? gpu) : IDispos
         _list.Gather(scenes.Kept, camera.Layers);
         foreach (var scene in scenes.Loaded)
             _list.Gather(scene, camera.Layers);
+        foreach (var canvas in ui.Canvases)
+            if (canvas.ViewCamera == camera)
+                _list.Add(canvas, Color.White);
         _list.DrawAndClear(painter);
     }
 }

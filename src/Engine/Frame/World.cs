@@ -31,7 +31,7 @@ public sealed class World : IDisposable
         Resources = new(catalog, host.ResourceFolder);
         Input = new(Viewport);
         Sounds = new(MainThread);
-        Stage = new(Scenes, Viewport, gpu);
+        Stage = new(Scenes, Viewport, Ui, gpu);
         Scenes.Changed += Stage.OnScenesChanged;
         CurrentOrNull = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
@@ -71,6 +71,7 @@ public sealed class World : IDisposable
     internal SceneSet Scenes { get; }
     internal ResourceStore Resources { get; }
     internal Stage Stage { get; }
+    internal UiSystem Ui { get; } = new();
     internal Fog Fog { get; } = new();
 
     /// <summary>Runs the start-up hooks and loads the first scene.</summary>
@@ -101,6 +102,7 @@ public sealed class World : IDisposable
         Physics.ShowBodiesBetweenSteps();
 
         Input.BeginFrame();
+        Ui.RoutePointers(Input);
         _colliderPointer.Dispatch();
 
         Behaviours.RunFrame();
@@ -113,6 +115,7 @@ public sealed class World : IDisposable
 
         Behaviours.RunAnimation();
         Behaviours.RunLateFrame();
+        Ui.LayOut();
 
         if (canvas is not null)
             Draw(canvas);

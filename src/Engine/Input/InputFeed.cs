@@ -8,7 +8,7 @@ namespace Mosswood.Engine;
 /// </summary>
 public sealed class InputFeed
 {
-    const int MostFingers = 10;
+    internal const int MostFingers = 10;
 
     readonly Viewport _viewport;
     readonly List<Finger> _fingers = [];

@@ -14,4 +14,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>The low edges belong to it, the high ones do not.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    internal SkiaSharp.SKRect ToSkia() => new(X, Y, X + Width, Y + Height);
 }

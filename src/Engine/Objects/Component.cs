@@ -21,7 +21,7 @@ public abstract class Component : Node
 
     public override string ToString() => IsAttached ? base.ToString() : GetType().Name;
 
-    internal void AttachTo(SceneObject owner)
+    internal virtual void AttachTo(SceneObject owner)
     {
         if (_owner is not null)
             throw new InvalidOperationException($"{this} already belongs to an object.");

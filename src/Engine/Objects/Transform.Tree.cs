@@ -19,10 +19,14 @@ public sealed partial class Transform
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            UiRect?.MarkForLayout();
         }
     }
 
     internal Transform? ParentUnchecked { get; private set; }
+
+    /// <summary>The object's rectangle, if it is part of the UI.</summary>
+    internal UiRect? UiRect { get; set; }
 
     /// <summary>The scene that lists this transform among its roots; null below a root, and in a template.</summary>
     internal Scene? RootScene { get; private set; }
@@ -62,13 +66,16 @@ public sealed partial class Transform
         return null;
     }
 
-    /// <summary>Moves the transform in the tree without running any hook.</summary>
+    /// <summary>Moves the transform in the tree without creating, enabling or disabling anything.</summary>
     internal void Relink(Transform? parent, Scene? scene)
     {
+        ParentUnchecked?.UiRect?.MarkForLayout();
         Siblings?.Remove(this);
         (ParentUnchecked, RootScene) = (parent, scene);
         Siblings?.Add(this);
         Invalidate();
+        UiRect?.FollowParent();
+        UiRect?.MarkForLayout();
     }
 
     internal override void Mark()
