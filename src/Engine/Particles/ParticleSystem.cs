@@ -45,8 +45,9 @@ public sealed partial class ParticleSystem : Behaviour
         if (!IsActiveAndEnabled)
             return;
         _hasPlayed = true;
+        // Each takes its own slice of the directions: left to chance alone, a small burst comes out lopsided.
         for (var i = 0; i < count; i++)
-            Spawn(age: 0);
+            Spawn(Maths.Lerp(Direction.Min, Direction.Max, (i + Chance.Value) / count), age: 0);
     }
 
     protected internal override void OnCreated() => SceneObject.FindOrAdd<ParticleRenderer>();
@@ -104,7 +105,7 @@ public sealed partial class ParticleSystem : Behaviour
                 Emit(Burst);
             // Each is as old as if it had been born on time, so that a long frame makes no clump.
             for (_owed += Rate * (Loops ? delta : MathF.Min(delta, Duration - _time)); _owed >= 1; _owed--)
-                Spawn(age: (_owed - 1) / Rate);
+                Spawn(Direction.Pick(), age: (_owed - 1) / Rate);
         }
 
         _time += delta;
@@ -113,11 +114,11 @@ public sealed partial class ParticleSystem : Behaviour
             (_time, IsEmitting) = (Maths.Repeat(_time, Duration), Loops);
     }
 
-    void Spawn(float age)
+    void Spawn(float direction, float age)
     {
         if (_particles.Count >= MostParticles)
             return;
-        var (sin, cos) = MathF.SinCos(Direction.Pick() * Maths.DegreesToRadians);
+        var (sin, cos) = MathF.SinCos(direction * Maths.DegreesToRadians);
         var heading = new Vector2(cos, sin);
         var toSpace = IsLocal ? Matrix4x4.Identity : Transform.LocalToWorld;
         var scale = MathF.Max(new Vector2(toSpace.M11, toSpace.M12).Length(), new Vector2(toSpace.M21, toSpace.M22).Length());
