@@ -7,6 +7,9 @@ namespace Mosswood.Engine;
 /// <summary>Mirrors the rigid bodies and the solid colliders into Aether for each step, and brings the result back.</summary>
 sealed class BodySimulation
 {
+    // A step is cut into strides too short to cross a wall in. Aether's own guard against that allocates at every step.
+    const float LongestStride = 0.02f;
+
     readonly AetherWorld _world = new(AetherVector.Zero);
     readonly Dictionary<RigidBody, Body> _bodies = [];
     readonly Dictionary<Collider, Solid> _solids = [];
@@ -20,11 +23,17 @@ sealed class BodySimulation
         foreach (var collider in colliders)
             if (collider.IsSolid)
                 MirrorSolid(collider);
+
+        var fastest = 0f;
         foreach (var (body, mirror) in _bodies)
+        {
             if (mirror.BodyType == BodyType.Dynamic)
                 mirror.Mass = body.Mass;
-
-        _world.Step(Clock.PhysicsDelta);
+            fastest = MathF.Max(fastest, body.Velocity.Length());
+        }
+        var strides = 1 + (int)(fastest * Clock.PhysicsDelta / LongestStride);
+        for (var i = 0; i < strides; i++)
+            _world.Step(Clock.PhysicsDelta / strides);
 
         foreach (var (body, mirror) in _bodies)
             body.EndStep(new(FromAether(mirror.Position), mirror.Rotation), FromAether(mirror.LinearVelocity));
@@ -62,13 +71,17 @@ sealed class BodySimulation
         }
     }
 
+    Body NewMirror()
+    {
+        var mirror = _world.CreateBody();
+        (mirror.SleepingAllowed, mirror.IgnoreCCD) = (false, true);
+        return mirror;
+    }
+
     void MirrorBody(RigidBody body)
     {
         if (!_bodies.TryGetValue(body, out var mirror))
-        {
-            mirror = _bodies[body] = _world.CreateBody();
-            mirror.SleepingAllowed = false;
-        }
+            mirror = _bodies[body] = NewMirror();
         body.BeginStep();
         mirror.BodyType = body.Constraints == BodyConstraints.FreezeAll ? BodyType.Static : BodyType.Dynamic;
         mirror.FixedRotation = body.Constraints != BodyConstraints.None;
@@ -82,7 +95,7 @@ sealed class BodySimulation
         if (!_solids.TryGetValue(collider, out var solid))
         {
             var carrier = CarrierOf(collider);
-            solid = _solids[collider] = new(carrier, carrier is null ? _world.CreateBody() : _bodies[carrier]);
+            solid = _solids[collider] = new(carrier, carrier is null ? NewMirror() : _bodies[carrier]);
         }
 
         var outline = collider.Outline;

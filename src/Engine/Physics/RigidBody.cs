@@ -8,6 +8,8 @@ public enum BodyConstraints { None, FreezeRotation, FreezeAll }
 /// </summary>
 public sealed class RigidBody : Behaviour
 {
+    const float TopSpeed = 100;
+
     Vector2 _force;
     Pose _before, _shown;
 
@@ -46,6 +48,8 @@ public sealed class RigidBody : Behaviour
         Velocity = Constraints == BodyConstraints.FreezeAll
             ? Vector2.Zero
             : (Velocity + _force / Mass * Clock.PhysicsDelta) / (1 + Drag * Clock.PhysicsDelta);
+        if (Velocity.Length() > TopSpeed)
+            Velocity = Vector2.Normalize(Velocity) * TopSpeed;
         _force = Vector2.Zero;
     }
 

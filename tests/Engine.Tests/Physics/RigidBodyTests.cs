@@ -18,7 +18,7 @@ public class RigidBodyTests
             var direction = Vector2.Transform(Vector2.UnitX, Rotations.AboutZ(Chance.Range(0f, 360f)));
             for (var frame = 0; frame < 12; frame++)
             {
-                body.Velocity = direction * 90;
+                body.Velocity = direction * 5000;
                 host.Step(frame == 5 ? 0.33f : null);
                 Assert.True(room.Contains(body.Transform.Position.XY()), $"Escaped to {body.Transform.Position}.");
             }
