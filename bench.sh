@@ -5,9 +5,10 @@
 set -e
 cd "$(dirname "$0")"
 . tools/debian-packages.sh
+install_missing $game_packages xdotool
 screen=
 if [ "$(uname)" = Linux ] && [ -z "$DISPLAY$WAYLAND_DISPLAY" ]; then
-  install_missing $game_packages xvfb xauth
+  install_missing xvfb xauth
   screen="xvfb-run --auto-servernum"
 fi
 exec $screen dotnet run --project benchmarks --configuration Release -- "$@"

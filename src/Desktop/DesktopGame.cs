@@ -44,9 +44,10 @@ public sealed class DesktopGame : IDisposable
         return 0;
     }
 
-    /// <summary>Runs one frame and draws it; the window has still to present it.</summary>
+    /// <summary>Takes the window's events, runs one frame and draws it; the window has still to present it.</summary>
     public void RunFrame(float delta)
     {
+        _events.Deliver();
         FitViewport();
         World.RunFrame(delta, _window.Surface.Canvas);
     }
@@ -64,9 +65,7 @@ public sealed class DesktopGame : IDisposable
 
         while (!IsOver())
         {
-            var delta = _pacer.WaitForFrame(World.TargetFrameRate);
-            _events.Deliver();
-            RunFrame(delta);
+            RunFrame(_pacer.WaitForFrame(World.TargetFrameRate));
             _window.Surface.Present();
             if (!_window.IsOutOfSight)
                 continue;

@@ -27,6 +27,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each unit of the window's own coordinates.</summary>
     public float Density => SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>Of its top-left corner on the desktop.</summary>
+    public Vector2 Position
+    {
+        get
+        {
+            int x, y;
+            SDL_GetWindowPosition(_window, &x, &y);
+            return new(x, y);
+        }
+    }
+
     public bool IsOutOfSight =>
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
 

@@ -8,7 +8,7 @@ public abstract partial class TestHost
     const int FramesInARow = 4;
 
     /// <summary>The window as it would look now.</summary>
-    public SKBitmap Draw()
+    public virtual SKBitmap Draw()
     {
         var bitmap = new SKBitmap(World.Viewport.WindowWidth, World.Viewport.WindowHeight);
         using var canvas = new SKCanvas(bitmap);

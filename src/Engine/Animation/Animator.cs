@@ -29,7 +29,7 @@ public sealed partial class Animator : Behaviour
                 return;
             _puppet.Rest();
             _puppet.Apply();
-            Bind();
+            _puppet = NewPuppet();
         }
     }
 
@@ -63,9 +63,12 @@ public sealed partial class Animator : Behaviour
             Pose();
     }
 
+    /// <summary>Reports now what creation would: states and parts that are named and do not exist.</summary>
+    public void Check() => _ = NewPuppet();
+
     protected internal override void OnCreated()
     {
-        Bind();
+        _puppet = NewPuppet();
         if (Controller.Overlays.Count > 0)
             _overlayTime = Chance.Range(0f, 60f);
     }
@@ -85,10 +88,10 @@ public sealed partial class Animator : Behaviour
             Advance(Clock.Delta);
     }
 
-    void Bind()
+    Puppet NewPuppet()
     {
         Controller.CheckStateNames();
-        _puppet = new(Owner, Controller.States.Select(state => state.Clip).Concat(Controller.Overlays));
+        return new(Owner, Controller.States.Select(state => state.Clip).Concat(Controller.Overlays));
     }
 
     void Reset()

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Mosswood.Content;
+using Mosswood.Desktop;
+using SkiaSharp;
+
+namespace Mosswood.Benchmarks;
+
+/// <summary>The game in the real window, on the real clock, with the X server's own mouse for a finger. It times every frame.</summary>
+sealed class WindowHost : TestHost
+{
+    readonly GameWindow _window;
+    readonly DesktopGame _game;
+    readonly FramePacer _pacer = new();
+    readonly Process _xdotool = Process.Start(new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true })!;
+
+    public WindowHost(GameWindow window) : base(options: null)
+    {
+        _window = window;
+        _game = new(window, GameContent.Catalog, this);
+        Adopt(_game.World);
+    }
+
+    public List<TimedFrame> Frames { get; } = new(capacity: 1 << 16);
+
+    public override void Step(float? delta = null)
+    {
+        var elapsed = _pacer.WaitForFrame(World.TargetFrameRate);
+        RealTime += elapsed;
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        _game.RunFrame(elapsed);
+        _window.Surface.Finish();
+        Frames.Add(new(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, Input.Touches.Length > 0));
+        _window.Surface.Present();
+    }
+
+    /// <summary>What the window's own surface shows.</summary>
+    public override SKBitmap Draw()
+    {
+        var surface = _window.Surface;
+        World.Draw(surface.Canvas);
+        using var image = surface.Canvas.Surface!.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    protected override void SendFingerDown(long key, Vector2 windowPixel)
+    {
+        SendFingerMoved(key, windowPixel);
+        Send("mousedown 1");
+    }
+
+    protected override void SendFingerMoved(long key, Vector2 windowPixel)
+    {
+        var onScreen = Vector2.Max(_window.Position + windowPixel / _window.Density, Vector2.Zero);
+        Send($"mousemove {(int)onScreen.X} {(int)onScreen.Y}");
+    }
+
+    protected override void SendFingerUp(long key) => Send("mouseup 1");
+
+    protected override void SendBackKey() => Send("key Escape");
+
+    protected override void Quit()
+    {
+        _xdotool.StandardInput.Close();
+        _xdotool.WaitForExit();
+        _xdotool.Dispose();
+        _game.Dispose();
+    }
+
+    void Send(string command) => _xdotool.StandardInput.WriteLine(command);
+}

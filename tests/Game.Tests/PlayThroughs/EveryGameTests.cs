@@ -1,0 +1,48 @@
+namespace Mosswood.Game.Tests;
+
+/// <summary>What holds for all six mini-games. A game joins by having a <see cref="Player"/>.</summary>
+public class EveryGameTests
+{
+    public static IEnumerable<object[]> Runs => Player.All.SelectMany(player => Enumerable.Range(1, 6).Select(seed => new object[] { player.Scene, seed }));
+
+    public static IEnumerable<object[]> Games => Player.All.Select(player => new object[] { player.Scene });
+
+    [Theory, MemberData(nameof(Runs))]
+    public void A_clumsy_child_cannot_break_it(string scene, int seed)
+    {
+        using var game = Play.Level(scene, new() { Seed = seed, Window = (seed % 2 == 0 ? 1024 : 1536, 768), FrameRate = seed % 3 == 0 ? 30 : 60 });
+
+        new ClumsyChild(game, seed).Flail(seconds: 12 * seed);
+        Player.Of(scene).Finish(game);
+        game.Run(5);
+
+        Assert.True(game.ShowsFinalPhoto);
+        Assert.Single(game.Heard, GameSounds.ActionComplete);
+        Assert.StartsWith(GameSounds.LevelMusic, Assert.Single(LoopsPlaying(game)));
+    }
+
+    [Theory, MemberData(nameof(Games))]
+    public void Leaving_at_any_moment_and_coming_back_starts_it_afresh(string scene)
+    {
+        using var game = Play.Level(scene);
+        var child = new ClumsyChild(game, seed: 7);
+
+        foreach (var seconds in (float[])[0, 1.5f, 4, 9, 20, 45])
+        {
+            child.Flail(seconds);
+            var finger = game.PressScreen(Screen.Size / 2);
+            game.PressBack();
+            game.WaitForScene(Play.Selection, seconds: 1);
+            finger.Release();
+            Assert.Equal([GameSounds.LevelMusic], LoopsPlaying(game));
+
+            game.Enter(scene);
+            Assert.False(game.ShowsFinalPhoto);
+        }
+        Player.Of(scene).Finish(game);
+        Assert.True(game.ShowsFinalPhoto);
+    }
+
+    static IEnumerable<string> LoopsPlaying(TestHost game) =>
+        game.World.Sounds.Playing.Where(source => source.Loop).Select(source => source.Name["Audio_".Length..]);
+}
