@@ -14,7 +14,9 @@ public sealed class Gradient(IEnumerable<ColorKey> colorKeys, IEnumerable<AlphaK
     public Color Evaluate(float time)
     {
         var color = Blend(ColorKeys, time, static key => key);
-        return AlphaKeys.Count == 0 ? color : color.WithAlpha(Blend(AlphaKeys, time, static key => new(new(1, 1, 1, key.Alpha), key.Time)).A);
+        return AlphaKeys.Count == 0
+            ? color
+            : color.WithAlpha(Blend(AlphaKeys, time, static key => new(new(1, 1, 1, key.Alpha), key.Time)).A);
     }
 
     static Color Blend<TKey>(IReadOnlyList<TKey> keys, float time, Func<TKey, ColorKey> read)

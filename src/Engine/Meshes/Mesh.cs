@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Mosswood.Engine;
 
-/// <summary>Triangles, seen from both sides, of whose vertices x and y count. It keeps a copy of each array that it is given.</summary>
+/// <summary>Triangles, seen from both sides, of whose vertices x and y count. It copies each array that it is given.</summary>
 public sealed class Mesh : EngineObject
 {
     SKVertices? _prepared;
@@ -19,7 +19,8 @@ public sealed class Mesh : EngineObject
     public int[] Triangles { get; set => field = Take(value); } = [];
 
     /// <summary>Of the vertices as they are now.</summary>
-    public Rect Bounds => Vertices.Length == 0 ? default : Rect.Between(Vertices.Aggregate(Vector3.Min).XY(), Vertices.Aggregate(Vector3.Max).XY());
+    public Rect Bounds =>
+        Vertices.Length == 0 ? default : Rect.Between(Vertices.Aggregate(Vector3.Min).XY(), Vertices.Aggregate(Vector3.Max).XY());
 
     /// <summary>Null while there is nothing to draw, or the triangles name vertices that are not there.</summary>
     internal SKVertices? Prepared => _prepared ??= Prepare();
@@ -35,7 +36,7 @@ public sealed class Mesh : EngineObject
         return [.. Checked(values)];
     }
 
-    SKVertices? Prepare() => Triangles.Length < 3 || Triangles.AsSpan().ContainsAnyExceptInRange(0, Vertices.Length - 1) || Vertices is []
+    SKVertices? Prepare() => Triangles.Length < 3 || Vertices is [] || Triangles.ContainsAnyExceptInRange(0, Vertices.Length - 1)
         ? null
         : SKVertices.CreateCopy(
             SKVertexMode.Triangles,

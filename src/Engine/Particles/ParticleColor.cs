@@ -4,7 +4,11 @@ public enum ParticleColorMode { Color, Gradient, TwoColors, TwoGradients, Random
 
 /// <summary>How a new particle gets its colour. A mode that needs one colour or one gradient takes the maximum.</summary>
 public readonly record struct ParticleColor(
-    ParticleColorMode Mode, Gradient? MinGradient = null, Gradient? MaxGradient = null, Color MinColor = default, Color MaxColor = default)
+    ParticleColorMode Mode,
+    Gradient? MinGradient = null,
+    Gradient? MaxGradient = null,
+    Color MinColor = default,
+    Color MaxColor = default)
 {
     // Each tint that is drawn needs a colour filter of its own, so the shades come in steps.
     const int Shades = 24;
@@ -21,7 +25,8 @@ public readonly record struct ParticleColor(
     /// <summary>Any of these colours, unmixed.</summary>
     public static ParticleColor OneOf(params Color[] colors)
     {
-        var bands = colors.SelectMany((color, i) => (ColorKey[])[new(color, (float)i / colors.Length), new(color, (i + 1f) / colors.Length)]);
+        var bands = colors.SelectMany((color, i) =>
+            (ColorKey[])[new(color, (float)i / colors.Length), new(color, (i + 1f) / colors.Length)]);
         return new(ParticleColorMode.RandomColor, MaxGradient: new(bands, []));
     }
 

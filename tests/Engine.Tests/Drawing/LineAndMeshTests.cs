@@ -49,7 +49,8 @@ public sealed class LineAndMeshTests : IDisposable
             trail.Transform.Position = new(frame / 15f, 0, 0);
             _host.Step();
         }
-        Assert.Equal([SKColors.White, SKColors.White, SKColors.Black], new Spot[] { (3.5f, 0.3f), (1, 0), (1, 0.3f) }.Select(_host.PixelAt));
+        Spot[] spots = [(3.5f, 0.3f), (1, 0), (1, 0.3f)];
+        Assert.Equal([SKColors.White, SKColors.White, SKColors.Black], spots.Select(_host.PixelAt));
         _host.Run(1.1f);
         Assert.Equal(SKColors.Black, _host.PixelAt((3.5f, 0)));
     }
