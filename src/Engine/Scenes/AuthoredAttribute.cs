@@ -7,7 +7,7 @@ namespace Mosswood.Engine;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AuthoredAttribute : Attribute;
 
-/// <summary>Keeps a public or internal field out of a template's copy.</summary>
+/// <summary>Keeps a public or internal field, or any field of a struct, out of a template's copy.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class RunTimeAttribute : Attribute;
 

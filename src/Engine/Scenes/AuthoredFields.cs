@@ -12,15 +12,17 @@ public static class AuthoredFields
 
     public static FieldInfo[] Of(Type type) => s_authored.GetOrAdd(type, static type => [.. Every(type).Where(IsAuthored)]);
 
-    internal static FieldInfo[] Every(Type type) =>
-        s_all.GetOrAdd(type, static type => [.. type.BaseType is { } baseType ? Every(baseType) : [], .. type.GetFields(Declared)]);
+    /// <summary>All fields, however hidden, but for those marked as run-time state.</summary>
+    internal static FieldInfo[] Every(Type type) => s_all.GetOrAdd(type, static type =>
+    [
+        .. type.BaseType is { } baseType ? Every(baseType) : [],
+        .. type.GetFields(Declared).Where(field => !field.IsDefined(typeof(RunTimeAttribute))),
+    ]);
 
     static bool IsAuthored(FieldInfo field)
     {
         if (field.IsDefined(typeof(AuthoredAttribute)))
             return true;
-        if (field.IsDefined(typeof(RunTimeAttribute)))
-            return false;
 
         // What the engine's own classes keep internal is their bookkeeping, never content.
         var internalCounts = field.DeclaringType!.Assembly != typeof(World).Assembly;

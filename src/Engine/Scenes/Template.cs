@@ -23,4 +23,7 @@ public static class Template
         root.Owner.Refresh();
         return copier.CounterpartOf(original);
     }
+
+    /// <summary>Copies the authored state of a plain record. The engine objects that it refers to are shared.</summary>
+    public static T CopyRecord<T>(T record) where T : class => (T)new TreeCopier().CopyValue(record)!;
 }

@@ -47,7 +47,7 @@ sealed class TreeCopier
         return copy;
     }
 
-    object? CopyValue(object? value)
+    public object? CopyValue(object? value)
     {
         if (value is null or string or IAsset or Enum || value.GetType().IsPrimitive)
             return value;

@@ -1,8 +1,9 @@
 using Arbelo.core.reactive;
+using Arbelo.Velvo;
 
 namespace Nubosoft.Services.Functional;
 
-// The bridges between futures, streams, reactive values and tasks.
+// The bridges between futures, streams, reactive values, tasks and tween managers.
 public static partial class Extensions
 {
     /// <summary>A button's clicks, or the calls of any other event list, until the tracker is disposed.</summary>
@@ -68,6 +69,14 @@ public static partial class Extensions
         a.Value,
         RxVal.RecomputeValue.Always(() => a.Value),
         push => new Subscription(a.Later.Subscribe(push).Dispose));
+
+    /// <summary>Plays from the start of a direction. Completes at the manager's next end, whichever run that is.</summary>
+    public static IFuture<Unit> PlayToEnd(this TweenManager t, bool forwards)
+    {
+        var end = t.onEnd.DiscardValue().ToFuture();
+        t.play(forwards);
+        return end;
+    }
 
     public static IRxVal<Option<A>> Flatten<A>(this IRxVal<Option<Option<A>>> rx) => rx.Map(static opt => opt.Flatten());
     public static IRxVal<Option<B>> MapT<A, B>(this IRxVal<Option<A>> rx, Func<A, B> mapper) => rx.Map(opt => opt.Map(mapper));
