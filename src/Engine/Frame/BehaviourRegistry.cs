@@ -11,6 +11,7 @@ sealed class BehaviourRegistry
     readonly Pass _frame = new(nameof(Behaviour.OnFrame), static (each, _) => each.OnFrame());
     readonly Pass _animation = new(nameof(Behaviour.OnAnimate), static (each, _) => each.OnAnimate());
     readonly Pass _late = new(nameof(Behaviour.OnLateFrame), static (each, _) => each.OnLateFrame());
+    readonly Pass _gui = new(nameof(Behaviour.OnGui), static (each, _) => each.OnGui());
     bool _holdsDestroyed;
 
     /// <summary>It may grow during a pass; destroyed behaviours leave it between frames.</summary>
@@ -23,6 +24,7 @@ sealed class BehaviourRegistry
         _frame.Offer(behaviour);
         _animation.Offer(behaviour);
         _late.Offer(behaviour);
+        _gui.Offer(behaviour);
     }
 
     public void AwaitStart(Behaviour behaviour) => _awaitingStart.Enqueue(behaviour);
@@ -43,6 +45,8 @@ sealed class BehaviourRegistry
 
     public void RunLateFrame() => Run(_late.Members, _late.Hook, 0);
 
+    public void RunGui() => Run(_gui.Members, _gui.Hook, 0);
+
     public void Broadcast<TArgument>(Action<Behaviour, TArgument> hook, TArgument argument) => Run(All, hook, argument);
 
     public void DropDestroyed()
@@ -50,7 +54,7 @@ sealed class BehaviourRegistry
         if (!_holdsDestroyed)
             return;
         _holdsDestroyed = false;
-        foreach (var list in (ReadOnlySpan<List<Behaviour>>)[All, _physics.Members, _frame.Members, _animation.Members, _late.Members])
+        foreach (var list in (ReadOnlySpan<List<Behaviour>>)[All, _physics.Members, _frame.Members, _animation.Members, _late.Members, _gui.Members])
             list.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
 

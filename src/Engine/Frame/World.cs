@@ -115,6 +115,8 @@ public sealed class World : IDisposable
 
         Behaviours.RunAnimation();
         Behaviours.RunLateFrame();
+        Ui.Immediate.Clear();
+        Behaviours.RunGui();
         Ui.LayOut();
 
         if (canvas is not null)

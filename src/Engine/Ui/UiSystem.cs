@@ -10,6 +10,8 @@ sealed class UiSystem
 
     public PointerRouter Pointers { get; } = new();
     public LayoutQueue Layout { get; } = new();
+    public ImmediateLayer Immediate { get; } = new();
+    public DebugState Debug { get; } = new();
 
     public void RoutePointers(InputFeed input)
     {
@@ -37,6 +39,7 @@ sealed class UiSystem
         foreach (var canvas in Canvases)
             if (canvas.IsOverlay)
                 canvas.Draw(painter, Color.White);
+        Immediate.Draw(painter);
     }
 
     static (bool, int) Rank(Canvas canvas) => (canvas.IsOverlay, canvas.SortingOrder);
