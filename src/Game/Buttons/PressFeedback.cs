@@ -1,0 +1,13 @@
+using Nubo.Services.Sound;
+
+/// <summary>Answers a press on the object's collider with a click and the trigger "Press".</summary>
+public sealed class PressFeedback : Behaviour
+{
+    public Animator m_Anim = null!;
+
+    protected override void OnPointerPressed()
+    {
+        m_Anim.SetTrigger("Press");
+        SoundManager.Instance.CreateAudioElement("ButtonClick", Transform, null);
+    }
+}

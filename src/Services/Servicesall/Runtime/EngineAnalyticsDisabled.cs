@@ -1,0 +1,5 @@
+public static class EngineAnalyticsDisabled
+{
+    [AtStartup]
+    static void SwitchReportsOff() => App.ReportsPerformance = false;
+}
