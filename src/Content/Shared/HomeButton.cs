@@ -3,7 +3,7 @@ namespace Mosswood.Content;
 /// <summary>The way out of a game: the button in the top-left corner, and the back key.</summary>
 static class HomeButton
 {
-    const float Inset = 0.84f;
+    const float Inset = Docks.Inset / Sprite.PixelsPerUnit, Travel = Docks.Travel / Sprite.PixelsPerUnit;
     const int OverEverything = 30000;
 
     static readonly Part Face = Art.RoundButtons.Home;
@@ -18,15 +18,15 @@ static class HomeButton
     public static ButtonAnimatorChange AddHomeButton(this SceneObject scene)
     {
         var camera = scene.FindAllInChildren<Camera>().Last(camera => camera is { IsMain: true, Target: null });
-        var corner = camera.SceneObject.AddChild("GameDock", at: (0, 0, 1));
+        var corner = camera.SceneObject.AddChild(Docks.Game, at: (0, 0, 1));
         corner.Add(new ViewCorner { m_Camera = camera });
 
-        Vector3 hidden = new(-2 * Inset, -Inset, 0), visible = new(Inset, -Inset, 0);
+        Vector3 hidden = new(Inset - Travel, -Inset, 0), visible = new(Inset, -Inset, 0);
         var button = corner.AddChild("HomeButton", at: hidden);
         button.AddSprite(Face).SortingOrder = OverEverything;
         corner.Add(new GuiPhysicsBasedTweenDock
         {
-            m_Key = "GameDock",
+            m_Key = Docks.Game,
             m_Transform = button.Transform,
             m_Hidden = hidden,
             m_Visible = visible,

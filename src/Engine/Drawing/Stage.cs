@@ -48,6 +48,9 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
 
     void Draw(Camera camera, Painter painter)
     {
+        painter.Canvas.Save();
+        painter.SetMatrix(Matrix3x2.Identity);
+        painter.Canvas.ClipRect(camera.PixelArea.ToSkia());
         if (camera.Background.A > 0)
             painter.Canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
         painter.WorldToPixels = camera.WorldToPixels;
@@ -58,5 +61,6 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
             if (canvas.ViewCamera == camera)
                 _list.Add(canvas, Color.White);
         _list.DrawAndClear(painter);
+        painter.Canvas.Restore();
     }
 }

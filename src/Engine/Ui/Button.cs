@@ -1,7 +1,7 @@
 namespace Mosswood.Engine;
 
 /// <summary>Turns a click on its object's graphic, or on any below it, into an event.</summary>
-public sealed class Button : UiBehaviour, IPressHandler, IReleaseHandler, IClickHandler
+public class Button : UiBehaviour, IPressHandler, IReleaseHandler, IClickHandler
 {
     bool _isHeld;
 

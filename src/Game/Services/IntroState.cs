@@ -14,6 +14,7 @@ public sealed class IntroState(bool initial) : GameStateBase
     {
         if (m_Async is not { IsDone: true })
             return;
+        SplashScreen.Instance.FadeOutSplash(null);
         m_Async = null;
     }
 }

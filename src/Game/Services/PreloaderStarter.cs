@@ -14,6 +14,7 @@ public sealed class PreloaderStarter : InstanceBehaviour<PreloaderStarter>
     {
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
+        SplashScreen.Instance.StartSplash();
         StateManager.Instance.SetState(new IntroState(initial: true));
     }
 }

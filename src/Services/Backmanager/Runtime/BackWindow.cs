@@ -4,6 +4,7 @@ using Nubosoft.Services.Utils;
 /// <summary>The exit dialog. It is open while its panel is active.</summary>
 public sealed class BackWindow : InstanceBehaviour<BackWindow>
 {
+    public Button m_CloseButton = null!, m_ConfirmButton = null!;
     public SceneObject m_Panel = null!;
 
     BackEntity? m_BackEntity;
@@ -29,6 +30,12 @@ public sealed class BackWindow : InstanceBehaviour<BackWindow>
     {
         Click();
         App.Quit();
+    }
+
+    protected override void OnStart()
+    {
+        m_CloseButton.Clicked.AddListener(OnBackButton);
+        m_ConfirmButton.Clicked.AddListener(ExitApp);
     }
 
     void Click() => SoundManager.Instance.CreateAudioElement("ButtonClick", Transform, null);

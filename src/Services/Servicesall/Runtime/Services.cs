@@ -1,3 +1,4 @@
+using Arbelo.core.reactive;
 using Nubo.Services.Sound;
 using Nubosoft.Services.Functional;
 using Nubosoft.Services.Utils;
@@ -11,6 +12,7 @@ public sealed class Services : InstanceBehaviour<Services>
 
     internal Transform m_GuiParent = null!, m_SystemParent = null!;
     internal Transform? uiCameraSpaceParent;
+    internal UiRect _mainScreenTopLeftEdge = null!;
     internal Camera _uiCamera = null!;
 
     readonly Dictionary<Type, Component> m_Objects = [];
@@ -18,7 +20,7 @@ public sealed class Services : InstanceBehaviour<Services>
     public Camera uiCamera => _uiCamera;
     public Transform guiParent => m_GuiParent;
 
-    public IRxRef<bool> mainScreenVisibleRx { get; } = RxRef.a(true);
+    public IRxRef<bool> mainScreenVisibleRx { get; } = RxRef.A(true);
 
     /// <summary>Copies the template of a name; null when there is none, or when it lacks the component.</summary>
     public T? GetObject<T>(string value, Transform? t) where T : Component =>
@@ -58,8 +60,10 @@ public sealed class Services : InstanceBehaviour<Services>
     {
         base.OnCreated();
         Build<GuiElementsManager>("GuiElementsManager", m_SystemParent);
+        Build<BackWindow>("BackPanel", m_GuiParent);
         Build<BackManager>("BackManager", m_SystemParent);
         Build<Loader>("Loader", m_GuiParent);
+        Build<SplashScreen>("SplashScreen", m_GuiParent);
         Build<Fader>("Fader", m_SystemParent)?.Init(uiCamera);
         Build<SoundManager>("SoundManager", m_SystemParent);
         wasLaunchedFromGameSceneDirectly = false;

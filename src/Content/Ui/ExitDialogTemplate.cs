@@ -1,0 +1,34 @@
+namespace Mosswood.Content;
+
+/// <summary>Asks without words: the hedgehog waves goodbye, between a small red way out and a large green way on.</summary>
+static class ExitDialogTemplate
+{
+    static readonly HedgehogArt Hedgehog = Art.Hedgehog;
+
+    static readonly Controller Waving = new Controller()
+        .State("Wave", Clip.Loop(2.4f)
+            .Turn(Hedgehog.ArmR, (0, 45), (0.3f, 72), (0.6f, 40), (0.9f, 72), (1.2f, 40), (1.5f, 72), (1.9f, 45))
+            .Turn(Hedgehog.Head, (0, 5), (1, 9)))
+        .Always(Lives.Hedgehog);
+
+    [Resource("BackPanel")]
+    static SceneObject Build()
+    {
+        var root = Template.New("BackPanel").Stretched();
+        var panel = root.AddOverlay(out var card);
+        card.AddSprite(Art.ExitCard, at: (0, 40), scale: Sprite.PixelsPerUnit);
+        card.AddRig(Hedgehog, at: (0, -112), scale: 0.92f * Sprite.PixelsPerUnit)
+            .Showing(Hedgehog.BrowsWorried, Hedgehog.MouthSad)
+            .AddAnimator(Waving);
+
+        var beckoning = card.AddRect("Beckoning", at: (205, -190), size: (0, 0));
+        card.AddAnimator(Clip.Loop(1.4f).Pulse(beckoning.Name, 0.04f));
+        root.Add(new BackWindow
+        {
+            m_Panel = panel,
+            m_CloseButton = beckoning.AddRoundButton(Art.RoundButtons.Play, scale: 1.85f),
+            m_ConfirmButton = card.AddRoundButton(Art.RoundButtons.Quit, at: (-215, -190), scale: 1.15f),
+        });
+        return root;
+    }
+}
