@@ -16,7 +16,8 @@ public static partial class UiBuilding
 
     /// <summary>A drawing, or one part of it, centred on a place at the size at which it was drawn.</summary>
     public static UiImage AddImage(this Node parent, Part art, Spot at = default, float scale = 1, string? name = null) =>
-        parent.AddRect(name ?? art.Name, at, art.Sprite.Bounds.Size * Sprite.PixelsPerUnit * scale).Add(new UiImage { Sprite = art.Sprite });
+        parent.AddRect(name ?? art.Name, at, art.Sprite.Bounds.Size * Sprite.PixelsPerUnit * scale)
+            .Add(new UiImage { Sprite = art.Sprite });
 
     /// <summary>A plain panel; without a size it fills the parent. A clear one is an unseen place to touch.</summary>
     public static UiImage AddPanel(this Node parent, string name, Color color, Spot at = default, Spot? size = null, float radius = 0) =>
@@ -31,7 +32,7 @@ public static partial class UiBuilding
         return button;
     }
 
-    /// <summary>Hangs it from a point of the parent, such as <see cref="Anchor.TopLeft"/>, with its pivot <paramref name="at"/> from there.</summary>
+    /// <summary>Hangs it from a point of the parent, such as <see cref="Anchor.TopLeft"/>; its place counts from there.</summary>
     public static T Pinned<T>(this T target, Vector2 anchor, Spot at = default, Vector2? pivot = null) where T : Node
     {
         var rect = target.SceneObject.FindOrAdd<UiRect>();

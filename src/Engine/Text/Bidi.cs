@@ -55,7 +55,8 @@ static class Bidi
         {
             UnicodeCategory.NonSpacingMark or UnicodeCategory.Format => Kind.Mark,
             UnicodeCategory.CurrencySymbol => Kind.Unit,
-            _ when character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC') => Kind.Right,
+            _ when character is (>= '\u0590' and <= '\u08FF') or (>= '\uFB1D' and <= '\uFDFF') or (>= '\uFE70' and <= '\uFEFC')
+                => Kind.Right,
             _ => char.IsLetter(character) ? Kind.Left : Kind.Neutral,
         },
     };
@@ -77,7 +78,8 @@ static class Bidi
                 kinds[i] = Kind.ArabicDigit;
 
         for (var i = 1; i < kinds.Length - 1; i++)
-            if (kinds[i - 1] == kinds[i + 1] && (kinds[i - 1], kinds[i]) is (Kind.Digit, Kind.Sign or Kind.Separator) or (Kind.ArabicDigit, Kind.Separator))
+            if (kinds[i - 1] == kinds[i + 1]
+                && (kinds[i - 1], kinds[i]) is (Kind.Digit, Kind.Sign or Kind.Separator) or (Kind.ArabicDigit, Kind.Separator))
                 kinds[i] = kinds[i - 1];
         for (var i = 0; i < kinds.Length; i++)
             if (kinds[i] == Kind.Unit && ((i > 0 && kinds[i - 1] == Kind.Digit) || (i + 1 < kinds.Length && kinds[i + 1] == Kind.Digit)))
@@ -104,7 +106,8 @@ static class Bidi
             {
                 var inside = kinds[open.Pop()..i].Select(Pull).Where(IsLetter).ToList();
                 if (inside.Count > 0)
-                    kinds[start] = kinds[i] = inside.Contains(outer) ? outer : kinds[..start].Select(Pull).LastOrDefault(IsLetter, outer);
+                    kinds[start] = kinds[i] = inside.Contains(outer) ? outer
+                        : kinds[..start].Select(Pull).LastOrDefault(IsLetter, outer);
             }
     }
 

@@ -87,7 +87,8 @@ sealed class ShapedText
         while (start < end)
         {
             var (face, next) = (FaceAt(start, styles), start + 1);
-            while (next < end && levels[next] == levels[start] && styles[next] == styles[start] && (Clings(next) || FaceAt(next, styles) == face))
+            while (next < end && levels[next] == levels[start] && styles[next] == styles[start]
+                && (Clings(next) || FaceAt(next, styles) == face))
                 next++;
 
             var glyphs = face.Shape(_text, start, next, rightToLeft: levels[start] % 2 == 1);
@@ -103,5 +104,6 @@ sealed class ShapedText
 
     /// <summary>Accents, joiners and the second halves of pairs stay in the font of what they follow.</summary>
     bool Clings(int index) =>
-        char.IsLowSurrogate(_text[index]) || char.GetUnicodeCategory(_text[index]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+        char.IsLowSurrogate(_text[index])
+        || char.GetUnicodeCategory(_text[index]) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
 }

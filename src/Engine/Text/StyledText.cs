@@ -10,7 +10,8 @@ readonly record struct LetterStyle(bool IsBold, bool IsUnderlined = false, Color
 /// <summary>A text without its tags, and the style of each of its characters.</summary>
 sealed partial record StyledText(string Text, LetterStyle[] Styles, string[] Links)
 {
-    public static StyledText Plain(string text, bool bold) => new(text, [.. Enumerable.Repeat(new LetterStyle(bold), text.Length)], []);
+    public static StyledText Plain(string text, bool bold) =>
+        new(text, [.. Enumerable.Repeat(new LetterStyle(bold), text.Length)], []);
 
     /// <summary>Whatever is not a tag that we know stays in the text.</summary>
     public static StyledText Parse(string markup, bool bold)
@@ -46,13 +47,16 @@ sealed partial record StyledText(string Text, LetterStyle[] Styles, string[] Lin
             {
                 'b' => style with { IsBold = true },
                 'u' => style with { IsUnderlined = true },
-                'c' => style with { Color = Color.Hex(Hex(tag.Groups["rgb"]), tag.Groups["alpha"] is { Success: true } a ? Hex(a) / 255f : 1) },
+                'c' => style with { Color = ColorOf(tag) },
                 _ => style with { Link = links.Count },
             };
             if (tag.Groups["link"] is { Success: true } link)
                 links.Add(link.Value);
         }
     }
+
+    static Color ColorOf(Match tag) =>
+        Color.Hex(Hex(tag.Groups["rgb"]), tag.Groups["alpha"] is { Success: true } alpha ? Hex(alpha) / 255f : 1);
 
     static int Hex(Group digits) => int.Parse(digits.ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 

@@ -13,7 +13,8 @@ static class SystemFonts
     static readonly ConcurrentDictionary<(int CodePoint, bool Bold), Typeface> s_byCharacter = [];
     static readonly Lazy<Typeface> s_lastResort = new(static () => new(SKTypeface.Default));
 
-    public static Typeface For(int codePoint, bool bold) => s_byCharacter.GetOrAdd((codePoint, bold), static key => Choose(key.CodePoint, key.Bold));
+    public static Typeface For(int codePoint, bool bold) =>
+        s_byCharacter.GetOrAdd((codePoint, bold), static key => Choose(key.CodePoint, key.Bold));
 
     static Typeface Choose(int codePoint, bool bold)
     {

@@ -22,8 +22,8 @@ sealed class TextBlock : IDisposable
 
     public string[] Links => Shaped.Links;
 
-    ShapedText Shaped =>
-        _shaped ??= new(_source.IsRich ? StyledText.Parse(_source.Text, _source.IsBold) : StyledText.Plain(_source.Text, _source.IsBold));
+    ShapedText Shaped => _shaped ??= new(
+        _source.IsRich ? StyledText.Parse(_source.Text, _source.IsBold) : StyledText.Plain(_source.Text, _source.IsBold));
 
     public TextBlock Showing(string? text, bool bold, bool rich = false)
     {
@@ -51,7 +51,8 @@ sealed class TextBlock : IDisposable
             painter.SetMatrix(new Matrix3x2(scale, 0, 0, -scale, area.X, area.Center.Y - Baseline * _size) * toPixels);
             painter.Canvas.DrawText(blob, 0, 0, ink);
             if (style.IsUnderlined)
-                painter.Canvas.DrawRect(0, UnderlineDrop * Typeface.DrawnSize, area.Width / scale, UnderlineThickness * Typeface.DrawnSize, ink);
+                painter.Canvas.DrawRect(
+                    0, UnderlineDrop * Typeface.DrawnSize, area.Width / scale, UnderlineThickness * Typeface.DrawnSize, ink);
         }
     }
 

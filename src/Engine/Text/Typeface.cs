@@ -38,7 +38,8 @@ sealed class Typeface
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer);
         return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, static (info, place) => new Glyph(
-            (ushort)info.Codepoint, (int)info.Cluster, (float)place.XAdvance / ShapedSize, new Vector2(place.XOffset, -place.YOffset) / ShapedSize))];
+            (ushort)info.Codepoint, (int)info.Cluster,
+            (float)place.XAdvance / ShapedSize, new Vector2(place.XOffset, -place.YOffset) / ShapedSize))];
     }
 
     // A machine without any font has an empty typeface, which has no file.

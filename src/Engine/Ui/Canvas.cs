@@ -100,7 +100,8 @@ public sealed class Canvas : Renderer
 
     Graphic? HitBranch(SceneObject owner, Vector3 point)
     {
-        if (!Holds(owner) || LetsPointerThrough(owner) || (owner.Find<UiClip>() is { IsRunning: true } clip && !clip.Rect.Covers(point)))
+        if (!Holds(owner) || LetsPointerThrough(owner)
+            || (owner.Find<UiClip>() is { IsRunning: true } clip && !clip.Rect.Covers(point)))
             return null;
         var children = owner.OwnTransform.ChildList;
         for (var i = children.Count - 1; i >= 0; i--)

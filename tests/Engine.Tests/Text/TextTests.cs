@@ -61,7 +61,8 @@ public sealed class TextTests : UiTest
         bool IsInkWithinLabel()
         {
             using var picture = Host.Draw();
-            var ink = picture.Pixels.Index().Where(pixel => pixel.Item.Red < 128).Select(pixel => new Vector2(pixel.Index % 1024, pixel.Index / 1024));
+            var ink = picture.Pixels.Index().Where(pixel => pixel.Item.Red < 128)
+                .Select(pixel => new Vector2(pixel.Index % 1024, pixel.Index / 1024));
             return ink.Any() && ink.All(Rect.Around(new(512, 384), new(300, 100)).Contains);
         }
     }
@@ -73,7 +74,8 @@ public sealed class TextTests : UiTest
     {
         var label = Root.AddParagraph(text, 40, Color.Black);
         Assert.Equal(["a", "b"], label.Links);
-        Assert.Equal([0, 1, -1], new Vector2[] { new(lineStart, 740), new(lineStart, 680), new(512, 740) }.Select(at => label.LinkIndexAt(at, null)));
+        Vector2[] points = [new(lineStart, 740), new(lineStart, 680), new(512, 740)];
+        Assert.Equal([0, 1, -1], points.Select(at => label.LinkIndexAt(at, null)));
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public sealed class CanvasTests : UiTest
         var scene = Root.Transform.Root.SceneObject;
         var camera = scene.AddCamera();
         var panel = scene.AddCanvas(camera: camera).AddPanel("Red", s_red, size: (200, 200)).Pinned(Anchor.BottomLeft, (100, 100));
-        camera.SceneObject.AddChild("Leaf", (-5.12f, -3.84f, 5)).Add(new SpriteRenderer { Sprite = Sprite.Block(), Color = s_blue, SortingOrder = 1 });
+        camera.SceneObject.AddChild("Leaf", (-5.12f, -3.84f, 5))
+            .Add(new SpriteRenderer { Sprite = Sprite.Block(), Color = s_blue, SortingOrder = 1 });
         camera.Transform.Position += new Vector3(7, 3, 0);
         Host.Step();
 

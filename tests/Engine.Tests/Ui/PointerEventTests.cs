@@ -50,7 +50,8 @@ public sealed class PointerEventTests : UiTest
 
         Host.PressScreen(new(5, 5));
         Host.PressUi(_key);
-        Assert.Equal((false, false, true), (EventSystem.IsPointerOverGui(), EventSystem.IsPointerOverGui(0), EventSystem.IsPointerOverGui(1)));
+        Assert.Equal(
+            (false, false, true), (EventSystem.IsPointerOverGui(), EventSystem.IsPointerOverGui(0), EventSystem.IsPointerOverGui(1)));
     }
 
     string Heard() => string.Join(", ", _heard);

@@ -29,7 +29,8 @@ static class DebugLook
     /// <summary>A key with a colour of its own has light letters.</summary>
     public static Button AddKey(this Node parent, string label, Action onClick, Spot size, float fontSize = 24, Color? color = null)
     {
-        var key = parent.AddPanel(label, color ?? Key, size: size, radius: 18).Shadowed(color * new Color(0.7f, 0.7f, 0.7f) ?? Edge, drop: 4);
+        var key = parent.AddPanel(label, color ?? Key, size: size, radius: 18)
+            .Shadowed(color * new Color(0.7f, 0.7f, 0.7f) ?? Edge, drop: 4);
         key.AddText(label, fontSize, color is null ? Ink : Key, bold: true).Stretched(left: 8, right: 8);
         return key.AddButton(onClick);
     }

@@ -14,8 +14,8 @@ public static class DebugPanel
         Add(new DebugButton(title, category, sortPriority, onClick));
 
     /// <summary>
-    /// Flags, enums and numbers can be stepped through, numbers within a <see cref="System.ComponentModel.DataAnnotations.RangeAttribute"/>
-    /// among the attributes. Values of other types are only shown.
+    /// Flags, enums and numbers can be stepped through, numbers within the range attribute if there is one.
+    /// Values of other types are only shown.
     /// </summary>
     public static void AddOption<T>(
         string title, string category, Func<T> getter, Action<T>? setter, Attribute[]? attributes = null, int sortPriority = 0) =>

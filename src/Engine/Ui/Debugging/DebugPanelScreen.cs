@@ -10,7 +10,8 @@ static class DebugPanelScreen
         var card = screen.AddCard((930, 690));
         var header = card.AddRect("Header").AlongEdge(Anchor.Top, HeaderHeight);
         header.AddText("Debug panel", 38, DebugLook.Ink, bold: true, alignment: Anchor.Left).Stretched(left: Margin);
-        header.AddKey("Close", DebugPanel.Hide, (130, 56), color: DebugLook.Berry).Pinned(Anchor.Right, (-Margin, 0), pivot: Anchor.Right);
+        header.AddKey("Close", DebugPanel.Hide, (130, 56), color: DebugLook.Berry)
+            .Pinned(Anchor.Right, (-Margin, 0), pivot: Anchor.Right);
 
         var list = card.AddScrollView().Stretched(top: HeaderHeight, bottom: 20).Content;
         list.AsColumn(spacing: 14, new(Margin, 0, Margin, 16)).FittingHeight();

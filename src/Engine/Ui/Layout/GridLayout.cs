@@ -74,6 +74,7 @@ public class GridLayout : LayoutGroup
         var isReversed = axis == Axis.Horizontal
             ? StartCorner is GridCorner.UpperRight or GridCorner.LowerRight
             : StartCorner is GridCorner.LowerLeft or GridCorner.LowerRight;
-        PlaceChild(child, axis, start + (CellSize + Spacing).Along(axis) * (isReversed ? count - 1 - index : index), CellSize.Along(axis));
+        var steps = isReversed ? count - 1 - index : index;
+        PlaceChild(child, axis, start + (CellSize + Spacing).Along(axis) * steps, CellSize.Along(axis));
     }
 }

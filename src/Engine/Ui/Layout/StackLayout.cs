@@ -6,7 +6,7 @@ public sealed class StackLayout : LayoutGroup
     public Axis Direction { get; set; }
     public float Spacing { get; set; }
 
-    /// <summary>Children get the room that they ask for along the stack. Otherwise, or if they ask for none, they keep their size.</summary>
+    /// <summary>Children get the room that they ask for. Otherwise, or if they ask for none, they keep their size.</summary>
     public bool SizesChildren { get; set; } = true;
 
     /// <summary>Children are as wide as the column, or as high as the row.</summary>
@@ -34,14 +34,16 @@ public sealed class StackLayout : LayoutGroup
         foreach (var child in Children)
         {
             var (min, preferred, flexible) = WishOf(child, axis);
-            total = axis == Direction ? total + new Vector3(min, preferred, flexible) : Vector3.Max(total, new(min, preferred, flexible));
+            var wish = new Vector3(min, preferred, flexible);
+            total = axis == Direction ? total + wish : Vector3.Max(total, wish);
         }
         return new(total.X, total.Y, total.Z);
     }
 
-    LayoutSize WishOf(UiRect child, Axis axis) => SizesChildren && child.Measure(axis) is var wish && (wish.Preferred > 0 || wish.Flexible > 0)
-        ? wish
-        : new(child.Size.Along(axis), child.Size.Along(axis), 0);
+    LayoutSize WishOf(UiRect child, Axis axis) =>
+        SizesChildren && child.Measure(axis) is var wish && (wish.Preferred > 0 || wish.Flexible > 0)
+            ? wish
+            : new(child.Size.Along(axis), child.Size.Along(axis), 0);
 
     void LineUp(Axis axis)
     {
