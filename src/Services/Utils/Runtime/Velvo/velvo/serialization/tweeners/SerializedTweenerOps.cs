@@ -20,6 +20,16 @@ public static class SerializedTweenerOps
 
     public static class Extract
     {
+        public static readonly Extract<Color, Graphic> graphicColor = graphic => graphic.Color;
+        public static readonly Extract<float, CanvasGroup> canvasGroupAlpha = group => group.Alpha;
+        public static readonly Extract<float, Graphic> graphicColorAlpha = graphic => graphic.Color.A;
+        public static readonly Extract<float, UiImage> imageFillAmount = image => image.FillAmount;
+        public static readonly Extract<Color, Light> lightColor = light => light.Color;
+        public static readonly Extract<float, Light> lightIntensity = light => light.Intensity;
+        public static readonly Extract<Vector2, UiRect> anchoredPosition = rect => rect.AnchoredPosition;
+        public static readonly Extract<Color, Renderer> rendererTint = renderer => renderer.OwnMaterial.Color;
+        public static readonly Extract<Color, UiShadow> shadowEffectColor = shadow => shadow.Color;
+        public static readonly Extract<Color, Graphic> textColor = graphicColor;
         public static readonly Extract<Color, SpriteRenderer> spriteRendererColor = renderer => renderer.Color;
         public static readonly Extract<Vector3, Transform> localEulerAngles = transform => transform.LocalEulerAngles;
         public static readonly Extract<Vector3, Transform> localPosition = transform => transform.LocalPosition;
