@@ -85,7 +85,8 @@ public class AuthoredTimelineTests : ReactiveTest
     {
         var sprite = new SceneObject("Sprite").Add<SpriteRenderer>();
         var player = Holding(
-            Player(), (0, null), (0, new LocalScale()), (0, new ParticleSystemPlay()), (0, new SpriteRendererColor { _target = sprite }));
+            Player(), (0, null), (0, new LocalScale()), (0, new ParticleSystemPlay()),
+            (0, new SpriteRendererColor { _target = sprite }));
         player.run(PlayForwards);
         ExpectErrors(Skipped + "Player", Skipped, Skipped);
 
@@ -177,8 +178,14 @@ public class AuthoredTimelineTests : ReactiveTest
 
     static LocalPositionX Slide(Node node, float duration = 1) => new() { _target = node.Transform, _end = 10, _duration = duration };
 
-    static NestedTweenManager Nest(VelvoManagerV2 inner, float? custom, float scale = 1, bool reversed = false) =>
-        new() { _target = inner, _customDuration = custom is not null, _duration = custom ?? 1, _timeScale = scale, _reversed = reversed };
+    static NestedTweenManager Nest(VelvoManagerV2 inner, float? custom, float scale = 1, bool reversed = false) => new()
+    {
+        _target = inner,
+        _customDuration = custom.HasValue,
+        _duration = custom ?? 1,
+        _timeScale = scale,
+        _reversed = reversed,
+    };
 
     static VelvoManagerV2 Slider(float duration = 1)
     {

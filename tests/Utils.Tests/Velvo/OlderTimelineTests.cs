@@ -7,9 +7,12 @@ namespace Mosswood.Utils.Tests.Velvo;
 public class OlderTimelineTests : ReactiveTest
 {
     sealed class Brighten() : SerializedTweener<float, Light>(
-        TweenOps.float_, SerializedTweenerOps.Add.float_, SerializedTweenerOps.Extract.lightIntensity, TweenMutatorsU.lightIntensity, 0);
+        TweenOps.float_, SerializedTweenerOps.Add.float_, SerializedTweenerOps.Extract.lightIntensity,
+        TweenMutatorsU.lightIntensity, 0);
 
-    readonly SceneObject _home = new("Home");
+    readonly SceneObject _home;
+
+    public OlderTimelineTests() => _home = new("Home");
 
     [Fact]
     public void EachElementIsPlacedByTheOneBefore()
@@ -24,7 +27,8 @@ public class OlderTimelineTests : ReactiveTest
 
         Assert.Equal([0, 0.25f, 1, 1.5f, 1.5f], holder.timeline.timeline.effects.Select(effect => effect.startsAt));
         Assert.Equal(
-            "Intro | AfterLastElement - 0.25s: current + (2 to 10) over 1s with Linear on 1 targets", $"{holder.timeline._elements[^1]}");
+            "Intro | AfterLastElement - 0.25s: current + (2 to 10) over 1s with Linear on 1 targets",
+            $"{holder.timeline._elements[^1]}");
     }
 
     [Theory]
@@ -62,7 +66,8 @@ public class OlderTimelineTests : ReactiveTest
     {
         var (back, tweener) = (_home.Add<TimelineReference>(), Tweener(SerializedTweener.Mode.Absolute));
         var inner = Holding(new() { _element = back }, new() { _element = tweener });
-        var outer = back._timeline = Holding(new SerializedTweenTimeline.Element { _element = _home.Add(new TimelineReference { _timeline = inner }) });
+        var inwards = _home.Add(new TimelineReference { _timeline = inner });
+        var outer = back._timeline = Holding([new() { _element = inwards }]);
         foreach (var duration in new[] { 1, 2 })
         {
             tweener._duration = duration;

@@ -86,7 +86,8 @@ public class TimelineTests : TweenTest
     [Fact]
     public void ValuesAreInterpolatedWithoutClamping()
     {
-        Assert.Equal([2, 2, 3], new[] { TweenOps.intRounded, TweenOps.intFloored, TweenOps.intCeiled }.Select(ops => ops.lerp(0, 5, 0.5f)));
+        Tween<int>.Ops[] whole = [TweenOps.intRounded, TweenOps.intFloored, TweenOps.intCeiled];
+        Assert.Equal([2, 2, 3, 4, 3, 4], new[] { 5, 7 }.SelectMany(end => whole.Select(ops => ops.lerp(0, end, 0.5f))));
         Assert.Equal(new(2, 0, 0), TweenOps.color.lerp(Color.Black, new(1, 0, 0), 2));
         Assert.Equal(15, Rise().tween.evalAt(1.5f));
 

@@ -84,14 +84,15 @@ public class TweenManagerTests : TweenTest
     [InlineData("srs", false)]
     public void TheLastRequestFromTheEndOfARunCounts(string requests, bool plays)
     {
-        TweenManager Obeying(TweenManager manager) => requests.Aggregate(manager, (m, request) => request == 'r' ? m.play() : m.stop());
+        TweenManager Obeying(TweenManager manager) =>
+            requests.Aggregate(manager, (m, request) => request == 'r' ? m.play() : m.stop());
         var own = Rise().managed(Tracker, Loop.single);
         var other = Rise().managed(Tracker, Loop.single);
         own.addOnEndCallback(_ => Array.ForEach([own, other], manager => Obeying(manager))).play();
 
         Host.Step(1);
         Host.Step(0.25f);
-        Assert.All([own, other], manager => Assert.Equal((plays, plays ? 0.25f : 0), (manager.isPlaying, manager.timeline.timePassed)));
+        Assert.All([own, other], m => Assert.Equal((plays, plays ? 0.25f : 0), (m.isPlaying, m.timeline.timePassed)));
     }
 
     [Fact]
@@ -112,11 +113,12 @@ public class TweenManagerTests : TweenTest
     {
         var owner = new SceneObject("Owner");
         var tracker = new DisposableTracker();
+        var parent = Some.a<Component>(owner.Transform);
         TweenManager[] managers =
         [
             Rise().managed(owner),
             Rise().managed(tracker, Loop.single),
-            new(Rise().single(), TweenManagerLifetime.unbounded, TweenTime.OnUpdate, Loop.single, null, Some.a<Component>(owner.Transform)),
+            new(Rise().single(), TweenManagerLifetime.unbounded, TweenTime.OnUpdate, Loop.single, null, parent),
         ];
         var ends = Record(managers.Select(manager => manager.play().onEnd).ToList().JoinAll());
         Host.Step(0.5f);

@@ -9,12 +9,13 @@ namespace Mosswood.Utils.Tests.Velvo;
 /// <summary>Every authored kind, every mutator and every ready tweener, on its real target.</summary>
 public class TweenerKindTests : ReactiveTest
 {
-    readonly SceneObject _parent = new("Parent");
+    readonly SceneObject _parent;
     readonly UiRect _rect;
     readonly Transform _t;
 
     public TweenerKindTests()
     {
+        _parent = new("Parent");
         _parent.Add<UiRect>();
         (_parent.Transform.LocalPosition, _parent.Transform.LocalScale) = (new(7, 8, 9), new(2));
         _rect = new SceneObject("Target", _parent).Add<UiRect>();
@@ -121,6 +122,7 @@ public class TweenerKindTests : ReactiveTest
         Mutates(TweenMutatorsU.anchoredPosition, _rect, Extract.anchoredPosition);
         Mutates(TweenMutatorsU.graphicColor, image, Extract.graphicColor);
         Mutates(TweenMutatorsU.graphicColorAlpha, image, Extract.graphicColorAlpha);
+        Mutates(TweenMutatorsU.textColor, home.Add<UiText>(), Extract.textColor);
         Mutates(TweenMutatorsU.imageFillAmount, image, Extract.imageFillAmount);
         Mutates(TweenMutatorsU.canvasGroupAlpha, home.Add<CanvasGroup>(), Extract.canvasGroupAlpha);
         Mutates(TweenMutatorsU.shadowEffectColor, home.Add<UiShadow>(), Extract.shadowEffectColor);

@@ -46,8 +46,7 @@ public static class TweenMutatorsU
     public static readonly TweenMutator<Color, SpriteRenderer> spriteRendererColor =
         Live<Color, SpriteRenderer>((v, t, relative) => t.Color = relative ? t.Color + v : v);
 
-    /// <summary>A text is a graphic like any other.</summary>
-    public static readonly TweenMutator<Color, Graphic> textColor = graphicColor;
+    public static readonly TweenMutator<Color, UiText> textColor = graphicColor;
 
     public static readonly TweenMutator<float, UiImage> imageFillAmount =
         Live<float, UiImage>((v, t, relative) => t.FillAmount = relative ? t.FillAmount + v : v);

@@ -72,7 +72,8 @@ public static class Tweener
     public static Tweener<float, UiImage> tweenFillAmount(this UiImage t, float from, float to, Ease ease, float duration) =>
         new(TweenOps.float_.tween(from, to, false, ease, duration), t, imageFillAmount);
 
-    public static Tweener<Vector2, UiRect> tweenAnchoredPosition(this UiRect t, Vector2 start, Vector2 to, Ease ease, float duration) =>
+    public static Tweener<Vector2, UiRect> tweenAnchoredPosition(
+        this UiRect t, Vector2 start, Vector2 to, Ease ease, float duration) =>
         t.tweenRectTransformVector(start, to, ease, duration, anchoredPosition);
 
     public static Tweener<Vector2, UiRect> tweenAnchoredPosition(this UiRect t, Vector2 to, Ease ease, float duration) =>

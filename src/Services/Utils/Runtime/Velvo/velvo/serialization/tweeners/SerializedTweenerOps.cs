@@ -29,7 +29,7 @@ public static class SerializedTweenerOps
         public static readonly Extract<Vector2, UiRect> anchoredPosition = rect => rect.AnchoredPosition;
         public static readonly Extract<Color, Renderer> rendererTint = renderer => renderer.OwnMaterial.Color;
         public static readonly Extract<Color, UiShadow> shadowEffectColor = shadow => shadow.Color;
-        public static readonly Extract<Color, Graphic> textColor = graphicColor;
+        public static readonly Extract<Color, UiText> textColor = graphicColor;
         public static readonly Extract<Color, SpriteRenderer> spriteRendererColor = renderer => renderer.Color;
         public static readonly Extract<Vector3, Transform> localEulerAngles = transform => transform.LocalEulerAngles;
         public static readonly Extract<Vector3, Transform> localPosition = transform => transform.LocalPosition;
