@@ -25,6 +25,17 @@ public class StageTests
         Assert.Equal(SKColors.Red, host.PixelAt((0, 0)));
     }
 
+    [Fact]
+    public void A_sprite_is_stretched_to_its_renderer_s_size()
+    {
+        using var host = new HeadlessHost();
+        var block = Block(Scene(), Red, (0, 0));
+        block.Size = block.Size with { Y = 6 };
+
+        Assert.Equal(SKColors.Red, host.PixelAt((0, 2.5f)));
+        Assert.NotEqual(SKColors.Red, host.PixelAt((2.5f, 0)));
+    }
+
     [Theory]
     [InlineData(MaskMode.Inside, false, "R.R")]
     [InlineData(MaskMode.Outside, false, ".R.")]
