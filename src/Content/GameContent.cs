@@ -7,7 +7,7 @@ public static class GameContent
     /// <summary>All the game's scenes, resources and start-up hooks.</summary>
     public static Catalog Catalog => field ??= Gather();
 
-    static Catalog Gather()
+    internal static Catalog Gather()
     {
         var catalog = Catalog.From([.. s_assemblies.Select(System.Reflection.Assembly.Load)]);
         catalog.FirstScene = "PreLoad";
