@@ -20,6 +20,8 @@ public sealed partial class Animator
 
     public float GetFloat(string name) => Has(name, ParameterKind.Float) ? ValueOf(name) : 0;
 
+    public int GetInteger(string name) => Has(name, ParameterKind.Integer) ? (int)ValueOf(name) : 0;
+
     float ValueOf(string name) => _values.TryGetValue(name, out var value) ? value : Controller.Parameters[name].Initial;
 
     void Set(string name, ParameterKind kind, float value)

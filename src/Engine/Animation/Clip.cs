@@ -14,6 +14,9 @@ public sealed partial record Clip : IAsset
     /// <summary>The rest pose.</summary>
     public static Clip Still { get; } = Loop(1);
 
+    /// <summary>What a <see cref="ClipPlayer"/> knows it by.</summary>
+    public string Name { get; init; } = "";
+
     public float Length { get; }
     public bool Loops { get; }
 

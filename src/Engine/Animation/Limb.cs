@@ -32,7 +32,7 @@ sealed class Limb(SceneObject target)
     {
         if (change.Sprite is null)
             _ownsActive = true;
-        else
+        else if (_ownedRenderer is null)
             _restSprite = (_ownedRenderer = target.Get<SpriteRenderer>()).Sprite;
         return this;
     }

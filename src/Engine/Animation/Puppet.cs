@@ -6,31 +6,24 @@ namespace Mosswood.Engine;
 /// </summary>
 sealed class Puppet
 {
+    readonly SceneObject _root;
     readonly List<Limb> _limbs = [];
+    readonly Dictionary<string, Limb?> _byName = [];
     readonly Dictionary<Clip, (Limb?[] Tracks, Limb?[] Changes)> _bound = [];
 
     public Puppet(SceneObject root, IEnumerable<Clip> clips)
     {
-        Dictionary<string, Limb?> byName = [];
+        _root = root;
         foreach (var clip in clips)
-            _bound[clip] = (
-                [.. clip.Tracks.Select(track => LimbNamed(track.Part)?.Own(track.Channel))],
-                [.. clip.Changes.Select(change => LimbNamed(change.Part)?.Own(change))]);
-
-        Limb? LimbNamed(string name)
-        {
-            if (byName.TryGetValue(name, out var known))
-                return known;
-            if (new PartName(name).FindIn(root) is not { } target)
-            {
-                EngineLog.Error($"An animation of \"{root.Path}\" moves \"{name}\", and there is no such part.", root);
-                return byName[name] = null;
-            }
-            if (_limbs.Find(limb => limb.Target == target) is not { } limb)
-                _limbs.Add(limb = new(target));
-            return byName[name] = limb;
-        }
+            Bind(clip);
     }
+
+    /// <summary>Parts that are new to the puppet rest as they stand now.</summary>
+    public void Bind(Clip clip) => _bound[clip] = (
+        [.. clip.Tracks.Select(track => LimbNamed(track.Part)?.Own(track.Channel))],
+        [.. clip.Changes.Select(change => LimbNamed(change.Part)?.Own(change))]);
+
+    public void Unbind(Clip clip) => _bound.Remove(clip);
 
     public void Rest()
     {
@@ -65,5 +58,19 @@ sealed class Puppet
     {
         foreach (var limb in _limbs)
             limb.Apply();
+    }
+
+    Limb? LimbNamed(string name)
+    {
+        if (_byName.TryGetValue(name, out var known))
+            return known;
+        if (new PartName(name).FindIn(_root) is not { } target)
+        {
+            EngineLog.Error($"An animation of \"{_root.Path}\" moves \"{name}\", and there is no such part.", _root);
+            return _byName[name] = null;
+        }
+        if (_limbs.Find(limb => limb.Target == target) is not { } limb)
+            _limbs.Add(limb = new(target));
+        return _byName[name] = limb;
     }
 }

@@ -28,6 +28,9 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>The nearest colour that has eight bits a channel.</summary>
+    public readonly Color Quantized() => FromVector(new Vector4(ToByte(R), ToByte(G), ToByte(B), ToByte(A)) / 255);
+
     /// <summary>Eight hexadecimal digits: red, green, blue, alpha.</summary>
     public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
 
