@@ -8,7 +8,7 @@ public sealed class SpriteRenderer : Renderer
     Raster? _raster;
 
     public Sprite? Sprite { get; set; }
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => field = Checked(value); } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
 

@@ -3,7 +3,7 @@ namespace Mosswood.Engine;
 /// <summary>Something that a canvas draws in a rectangle, and that the pointer can hit.</summary>
 public abstract class Graphic : Renderer
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => field = Checked(value); } = Color.White;
 
     /// <summary>Whether its rectangle takes the pointer, however clear it is.</summary>
     public bool IsHitTarget { get; set; } = true;

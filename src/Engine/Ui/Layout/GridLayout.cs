@@ -30,11 +30,11 @@ public class GridLayout : LayoutGroup
             PlaceCells();
     }
 
-    /// <summary>Where a line of so many cells starts, in a grid whose full lines hold <paramref name="cellsInFullLine"/>.</summary>
-    protected virtual float LineOffset(int cells, int cellsInFullLine) => StartOffset(StartAxis, Extent(StartAxis, cellsInFullLine));
+    /// <summary>How many places a line of so many cells is aligned and mirrored as having.</summary>
+    protected virtual int PlacesInLine(int cells, int cellsInFullLine) => cellsInFullLine;
 
     /// <summary>The size of so many cells side by side.</summary>
-    protected float Extent(Axis axis, int cells) => cells * CellSize.Along(axis) + Math.Max(0, cells - 1) * Spacing.Along(axis);
+    float Extent(Axis axis, int cells) => cells * CellSize.Along(axis) + Math.Max(0, cells - 1) * Spacing.Along(axis);
 
     protected override LayoutSize MeasureChildren(Axis axis)
     {
@@ -64,17 +64,17 @@ public class GridLayout : LayoutGroup
         for (var i = 0; i < Children.Count; i++)
         {
             var (line, cell) = Math.DivRem(i, perLine);
-            Place(Children[i], StartAxis, LineOffset(Math.Min(perLine, Children.Count - line * perLine), perLine), cell, perLine);
-            Place(Children[i], across, StartOffset(across, Extent(across, lines)), line, lines);
+            Place(Children[i], StartAxis, cell, PlacesInLine(Math.Min(perLine, Children.Count - line * perLine), perLine));
+            Place(Children[i], across, line, lines);
         }
     }
 
-    void Place(UiRect child, Axis axis, float start, int index, int count)
+    void Place(UiRect child, Axis axis, int index, int count)
     {
         var isReversed = axis == Axis.Horizontal
             ? StartCorner is GridCorner.UpperRight or GridCorner.LowerRight
             : StartCorner is GridCorner.LowerLeft or GridCorner.LowerRight;
-        var steps = isReversed ? count - 1 - index : index;
+        var (start, steps) = (StartOffset(axis, Extent(axis, count)), isReversed ? count - 1 - index : index);
         PlaceChild(child, axis, start + (CellSize + Spacing).Along(axis) * steps, CellSize.Along(axis));
     }
 }

@@ -15,19 +15,9 @@ public sealed class LocalRotationTA : TweenAdaptiveEntity<LocalRotationTA>
 
     public LocalRotationTA NoValidateRotation() => With(ref m_ValidateRotation, false);
 
-    public float ValidateAngle(float angle) => angle switch
-    {
-        < 0 when m_ValidateRotation => angle % 360 + 360,
-        > 360 when m_ValidateRotation => angle % 360,
-        _ => angle,
-    };
+    public float ValidateAngle(float angle) => m_ValidateRotation ? Vectors.ValidateAngle(angle) : angle;
 
-    public float GetAngleDifference(float current, float target) => (ValidateAngle(target) - ValidateAngle(current)) switch
-    {
-        > 180 and var difference => difference - 360,
-        < -180 and var difference => difference + 360,
-        var difference => difference,
-    };
+    public float GetAngleDifference(float current, float target) => Vectors.ShorterTurn(ValidateAngle(target) - ValidateAngle(current));
 
     public override void Reset()
     {

@@ -13,8 +13,7 @@ public abstract class StateToggleBase
     internal List<StateToggleElement.IElementBase> _elements = [];
 
     /// <summary>For an editor: offers a preview of each state, and gives every element a slot for it.</summary>
-    /// <param name="button">Draws a button with this label, and tells whether it was pressed.</param>
-    protected internal abstract void BeforeDraw(Func<string, bool> button);
+    protected internal abstract void BeforeDraw();
 
     public abstract void UpdateNested(float percentage, int to);
 
@@ -94,13 +93,13 @@ public abstract class StateToggleBase<E> : StateToggleBase
             element.RegisterTransitionStart();
     }
 
-    protected internal override void BeforeDraw(Func<string, bool> button)
+    protected internal override void BeforeDraw()
     {
         (_enumValues ??= []).Clear();
         foreach (var state in values)
         {
             _enumValues.Add((DisplayName(state), SerializedIndex(state)));
-            if (button("Test: " + DisplayName(state)))
+            if (ImmediateGui.Button("Test: " + DisplayName(state)))
                 UpdateElements(1, SerializedIndex(state));
         }
         if (_enumValues.Count > 0)
