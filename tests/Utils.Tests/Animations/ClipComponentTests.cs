@@ -112,7 +112,10 @@ public sealed class ClipComponentTests : IDisposable
     {
         WithSlide(player => new RandomAnimationTimeAndSpeed
         {
-            m_Animation = player, m_AnimationName = "Slide", m_RandomSpeed = new(2, 3), m_RandomOffset = new(0.5f, 0.6f),
+            m_Animation = player,
+            m_AnimationName = "Slide",
+            m_RandomSpeed = new(2, 3),
+            m_RandomOffset = new(0.5f, 0.6f),
         });
         _host.Step(0.1f);
         Assert.InRange(X, 0.7f, 0.9f);
@@ -122,7 +125,8 @@ public sealed class ClipComponentTests : IDisposable
     public void RandomCurvesWanderOverTheirRangeWithoutJumps()
     {
         var (sinus, hermite) = (new RandomSinus(0, 1, 0.5f), new RandomHermite(1, 2));
-        foreach (var (advance, read) in new (Action<float>, Func<float>)[] { (sinus.AddTime, sinus.GetPosition), (hermite.AddTime, hermite.GetPosition) })
+        (Action<float>, Func<float>)[] curves = [(sinus.AddTime, sinus.GetPosition), (hermite.AddTime, hermite.GetPosition)];
+        foreach (var (advance, read) in curves)
         {
             var values = new float[10000];
             for (var i = 0; i < values.Length; i++)

@@ -41,8 +41,9 @@ public class PolygonTests
     public void WithoutAGameItFollowsItsMappingAndItsCorners()
     {
         var polygon = Template.New("Edited").AddShape(
-            new ColorPolygonEx { m_GemerateUvs = true, m_UvType = ColorPolygonGenUvType.YZ, m_UvOffset = new(1, 1), m_UvScale = new(2, 3) },
+            new ColorPolygonEx { m_GemerateUvs = true, m_UvType = ColorPolygonGenUvType.YZ, m_UvOffset = new(1, 1) },
             (0, 0, 0), (2, 0, 1), (2, 2, 1));
+        polygon.m_UvScale = new(2, 3);
         polygon.Refresh();
         AssertNear(polygon.Mesh().Uvs[..3], (1, 1), (1, 4), (5, 4));
 
@@ -81,7 +82,11 @@ public class PolygonTests
         scene.AddShape(
             new LineOnTransformsEx
             {
-                m_HermitePointsCount = 24, m_Width = 0.3f, m_Color = s_blue, m_UseAlphaGradient = true, m_AlphaCurve = Curve.Linear(0, 0, 1, 1),
+                m_HermitePointsCount = 24,
+                m_Width = 0.3f,
+                m_Color = s_blue,
+                m_UseAlphaGradient = true,
+                m_AlphaCurve = Curve.Linear(0, 0, 1, 1),
             },
             (-7, -1), (-5, -3), (-2.5f, -1.3f), (0, -3), (2.5f, -1.3f), (5, -3), (7, -1));
         host.Step();
@@ -95,8 +100,13 @@ public class PolygonTests
 
     static ColorPolygonEx Graded(SceneObject scene, Spot from, Spot to) => new()
     {
-        m_CCW = true, m_Width = 0.3f, m_AutoRebuilding = [AutoRebuildType.ColorUpdate],
-        m_UseGradient = true, m_Color = s_red, m_ColorTo = s_blue,
-        m_From = scene.AddChild("From", from).Transform, m_To = scene.AddChild("To", to).Transform,
+        m_CCW = true,
+        m_Width = 0.3f,
+        m_AutoRebuilding = [AutoRebuildType.ColorUpdate],
+        m_UseGradient = true,
+        m_Color = s_red,
+        m_ColorTo = s_blue,
+        m_From = scene.AddChild("From", from).Transform,
+        m_To = scene.AddChild("To", to).Transform,
     };
 }

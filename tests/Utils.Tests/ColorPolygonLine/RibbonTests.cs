@@ -41,7 +41,8 @@ public class RibbonTests
     public void InAGameItFollowsOnlyWhatItIsToldTo(AutoRebuildType type, float firstX, float red)
     {
         using var host = new HeadlessHost();
-        var ribbon = new SceneObject("Scene").AddShape(new LineOnTransformsEx { m_HermitePointsCount = 1, m_AutoRebuilding = [type] }, s_straight);
+        var ribbon = new SceneObject("Scene")
+            .AddShape(new LineOnTransformsEx { m_HermitePointsCount = 1, m_AutoRebuilding = [type] }, s_straight);
         var mesh = ribbon.Mesh();
         ribbon.Transform.Children[1].LocalPosition = new(2, 0, 0);
         ribbon.m_Color = Color.Black;

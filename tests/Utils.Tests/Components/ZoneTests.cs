@@ -9,7 +9,8 @@ public class ZoneTests
     {
         using var host = new HeadlessHost();
         var scene = new SceneObject("Scene");
-        Zone At(string name, float x, float width) => scene.AddChild(name, (x, 0)).Add(new Zone { _zoneName = name, _size = new(width, 2) });
+        Zone At(string name, float x, float width) =>
+            scene.AddChild(name, (x, 0)).Add(new Zone { _zoneName = name, _size = new(width, 2) });
         var (pond, target) = (At("pond", 0, 2), scene.AddChild("Target").Transform);
         var manager = scene.Add(new ZoneManager { _target = target, _zones = [At("den", 2, 2), pond, pond, At("wood", 0, 20)] });
         var reports = new List<string>();

@@ -26,7 +26,8 @@ public class GeometryTests
         Assert.Equal(new(new(1, 0), true), Segments.SegmentToSegmentIntersection(origin, right, new(1, 3), new(1, 0)));
         Assert.Equal(default, Segments.SegmentToSegmentIntersection(origin, right, new(1, 3), new(1, 1)));
         Assert.Equal(default, Segments.SegmentToSegmentIntersection(origin, right, new(1, 0), new(6, 0)));
-        Assert.Equal([true, true, false], new Vector2[] { up, new(2, 2), new(3, 2) }.Select(p => Segments.PointInTriangle(p, origin, up, right)));
+        Assert.Equal([true, true, false],
+            new Vector2[] { up, new(2, 2), new(3, 2) }.Select(p => Segments.PointInTriangle(p, origin, up, right)));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class PooledItemsTests : IDisposable
     }
 
     EntryData<T> Entry<T>() =>
-        TemplateEntrySameParent(default(T), _list.AddChild(typeof(T).Name).Add<CanvasGroup>(), (data, view, _) => view.Name += $" {data}");
+        TemplateEntrySameParent(default(T), _list.AddChild(typeof(T).Name).Add<CanvasGroup>(),
+            (data, view, _) => view.Name += $" {data}");
 
     string[] Shown()
     {

@@ -113,7 +113,8 @@ public sealed class SmallComponentTests : IDisposable
     public void AFollowerKeepsToTheScreensCentreWithinItsBounds()
     {
         var camera = _scene.AddCamera();
-        var follower = _scene.AddChild("Walls", (0, 1, 2)).Add(new PhysicsCenterRect { m_X = true, m_MinMax = new(-5, 5), m_Camera = camera });
+        var follower = _scene.AddChild("Walls", (0, 1, 2))
+            .Add(new PhysicsCenterRect { m_X = true, m_MinMax = new(-5, 5), m_Camera = camera });
         camera.Transform.Position = new(8, 9, -30);
         _host.Step();
         Assert.Equal(new(5, 1, 2), follower.Transform.Position);

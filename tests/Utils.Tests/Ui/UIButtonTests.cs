@@ -19,7 +19,8 @@ public sealed class UIButtonTests : IDisposable
     public UIButtonTests()
     {
         var root = Template.New("Templates").AddPanel("Button", Color.White, size: (200, 100)).SceneObject;
-        var mark = new StateToggleElement.AnchoredPositionY { _target = root.AddRect("Mark").Get<UiRect>(), _values = [0, 1, 2, 3, 4, 5, 6] };
+        var rect = root.AddRect("Mark").Get<UiRect>();
+        var mark = new StateToggleElement.AnchoredPositionY { _target = rect, _values = [0, 1, 2, 3, 4, 5, 6] };
         _template = root.Add(new UIButton { _states = { _elements = [mark] } });
         _button = _template.Copy(_canvas);
         _host.Run(0.2f);

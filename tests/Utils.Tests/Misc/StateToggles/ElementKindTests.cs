@@ -65,7 +65,8 @@ public sealed class ElementKindTests : IDisposable
             new ToggleRenderer { _target = renderer, _values = [to] });
 
         bool[] flags =
-            [.. objects.Select(each => each.IsActiveSelf), .. systems.Select(each => each.EmissionEnabled), behaviour.Enabled, renderer.Enabled];
+            [.. objects.Select(each => each.IsActiveSelf), .. systems.Select(each => each.EmissionEnabled),
+             behaviour.Enabled, renderer.Enabled];
         Assert.All(flags, flag => Assert.Equal(expected, flag));
     }
 
@@ -132,5 +133,6 @@ public sealed class ElementKindTests : IDisposable
         Assert.Throws<MissingObjectException>(() => element.Update(1, 0));
     }
 
-    static void Step(float progress, params IElementBase[] elements) => Array.ForEach(elements, element => element.Update(progress, 0));
+    static void Step(float progress, params IElementBase[] elements) =>
+        Array.ForEach(elements, element => element.Update(progress, 0));
 }

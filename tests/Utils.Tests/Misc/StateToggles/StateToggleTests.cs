@@ -96,7 +96,8 @@ public sealed class StateToggleTests : IDisposable
     public void AGroupBlendsItsElementsAndTheToggleFindsTheFirstObjectThatExists()
     {
         var (gone, there) = (new SceneObject("Gone"), new SceneObject("There"));
-        var group = new DelegateToAnotherStateToggle { _elements = [new ToggleSceneObject { _target = there, _values = [true, true] }, _element] };
+        var visibility = new ToggleSceneObject { _target = there, _values = [true, true] };
+        var group = new DelegateToAnotherStateToggle { _elements = [visibility, _element] };
         _toggle._elements = [group];
         _toggle.SetInstant("low");
         _toggle.DoTransition("off", _tracker);

@@ -17,7 +17,8 @@ public sealed class LocalRotationTA : TweenAdaptiveEntity<LocalRotationTA>
 
     public float ValidateAngle(float angle) => m_ValidateRotation ? Vectors.ValidateAngle(angle) : angle;
 
-    public float GetAngleDifference(float current, float target) => Vectors.ShorterTurn(ValidateAngle(target) - ValidateAngle(current));
+    public float GetAngleDifference(float current, float target) =>
+        Vectors.ShorterTurn(ValidateAngle(target) - ValidateAngle(current));
 
     public override void Reset()
     {

@@ -112,7 +112,9 @@ public partial class UIButton : UiBehaviour, IPressHandler, IReleaseHandler, IEn
     {
         var hovered = _startedHoveringAt.value.isSome;
         if (currentStateOverride.ValueOut(out var stateOverride))
-            DoTransition(hovered && stateOverride == StateOverride.Alternative ? State.AlternativeHighlighted : StateOf(stateOverride));
+            DoTransition(hovered && stateOverride == StateOverride.Alternative
+                ? State.AlternativeHighlighted
+                : StateOf(stateOverride));
         else if (hovered && _startedHoldingAt.value.isSome)
             Apply(State.Pressed);
         else
