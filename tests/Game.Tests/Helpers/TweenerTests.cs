@@ -154,6 +154,7 @@ public sealed class TweenerTests : IDisposable
         Assert.Equal((0.5f, 1), (sprite.OwnMaterial.Properties.GetFloat("_Alpha", 1), shared.Properties.GetFloat("_Alpha", 1)));
 
         // The camera now has the right half of the screen.
+        canvas.SetActive(false);
         camera.Background = Color.White;
         Assert.Equal(new(960, 360, 0), camera.WorldToScreen(Vector3.Zero));
         using var picture = _host.Draw();

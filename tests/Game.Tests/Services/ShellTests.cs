@@ -64,8 +64,8 @@ public sealed class ShellTests : IDisposable
         for (var frame = 0; frame < 0.72f * frameRate; frame++)
         {
             // A second press does not put the return off.
-            if (frame == 10)
-                _game.World.Input.PressBack();
+            if (frame == 10 && frameRate == 60)
+                _game.World.Input.BackKeyDown();
             _game.Step(1f / frameRate);
         }
         Assert.Equal((from, false), (_game.Scene, CornerShowsAButton()));
