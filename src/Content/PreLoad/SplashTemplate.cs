@@ -8,8 +8,8 @@ static class SplashTemplate
     {
         var root = Template.New("SplashScreen").Stretched();
         var cover = root.AddPanel("Cover", Color.Clear).SceneObject;
-        cover.AddSprite(Art.SplashClearing, scale: Sprite.PixelsPerUnit);
-        cover.AddSprite(Art.Title, at: (0, 10), scale: Sprite.PixelsPerUnit);
+        cover.AddSprite(Art.SplashClearing);
+        cover.AddSprite(Art.Title, at: (0, 10));
         root.Add(new SplashScreen { _canvasGroup = cover.Add<CanvasGroup>(), _landscapeOnlyError = root.AddRect("LandscapeOnlyError") });
         return root;
     }

@@ -16,8 +16,8 @@ static class ExitDialogTemplate
     {
         var root = Template.New("BackPanel").Stretched();
         var panel = root.AddOverlay(out var card);
-        card.AddSprite(Art.ExitCard, at: (0, 40), scale: Sprite.PixelsPerUnit);
-        card.AddRig(Hedgehog, at: (0, -112), scale: 0.92f * Sprite.PixelsPerUnit)
+        card.AddSprite(Art.ExitCard, at: (0, 40));
+        card.AddRig(Hedgehog, at: (0, -112), scale: 0.92f)
             .Showing(Hedgehog.BrowsWorried, Hedgehog.MouthSad)
             .AddAnimator(Waving);
 

@@ -8,10 +8,9 @@ static class LoaderTemplate
     {
         var root = Template.New("Loader").Stretched();
         var panel = root.AddOverlay(out var card);
-        var wheel = card.AddChild("Wheel", scale: Sprite.PixelsPerUnit);
-        wheel.AddSprite(Art.LoaderWreath);
-        wheel.AddSprite(Art.Hedgehog.Ball, scale: 0.6f);
-        wheel.AddAnimator(Clip.Loop(8).Spin(Art.LoaderWreath.Name).Spin(Art.Hedgehog.Ball.Name, turns: -5));
+        card.AddSprite(Art.LoaderWreath);
+        card.AddSprite(Art.Hedgehog.Ball, scale: 0.6f);
+        card.AddAnimator(Clip.Loop(8).Spin(Art.LoaderWreath.Name).Spin(Art.Hedgehog.Ball.Name, turns: -5));
         root.Add(new Loader { m_Root = panel });
         return root;
     }

@@ -37,7 +37,10 @@ public sealed class ShellTests : IDisposable
     public void The_splash_is_the_first_frame_and_fades_over_the_start_screen()
     {
         using (var first = _game.Draw())
-            Assert.True(first.Pixels.Distinct().Count() > 1000);
+        {
+            var (sky, toadstool) = (first.GetPixel(640, 20), first.GetPixel(1280 / 2 + 150, 720 / 2 - 80));
+            Assert.True(sky is { Blue: > 200, Red: < 200 } && toadstool is { Red: > 190, Green: < 110 }, $"{sky} {toadstool}");
+        }
         _game.PictureAtEveryView("splash");
 
         _game.WaitForScene(Play.StartScreen);
