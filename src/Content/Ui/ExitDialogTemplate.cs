@@ -7,7 +7,7 @@ static class ExitDialogTemplate
 
     static readonly Controller Waving = new Controller()
         .State("Wave", Clip.Loop(2.4f)
-            .Turn(Hedgehog.ArmR, (0, 45), (0.3f, 72), (0.6f, 40), (0.9f, 72), (1.2f, 40), (1.5f, 72), (1.9f, 45))
+            .Turn(Hedgehog.ArmR, (0, 50), (0.3f, 82), (0.6f, 50), (0.9f, 82), (1.2f, 50), (1.5f, 82), (1.9f, 50))
             .Turn(Hedgehog.Head, (0, 5), (1, 9)))
         .Always(Lives.Hedgehog);
 
@@ -17,7 +17,7 @@ static class ExitDialogTemplate
         var root = Template.New("BackPanel").Stretched();
         var panel = root.AddOverlay(out var card);
         card.AddSprite(Art.ExitCard, at: (0, 40));
-        card.AddRig(Hedgehog, at: (0, -112), scale: 0.92f)
+        card.AddRig(Hedgehog, at: (8, -112), scale: 0.92f)
             .Showing(Hedgehog.BrowsWorried, Hedgehog.MouthSad)
             .AddAnimator(Waving);
 

@@ -37,13 +37,21 @@ public sealed class DockTests : IDisposable
         GuiImageBasedDock dock = anchored
             ? new GuiImageBasedAnchoredPositionDock
             {
-                _transform = image.Rect, _hidden = Hidden, _visible = Visible, _duration = 1,
-                _disableTransformIfHidden = true, _disableTransform = content.Transform,
+                _transform = image.Rect,
+                _hidden = Hidden,
+                _visible = Visible,
+                _duration = 1,
+                _disableTransformIfHidden = true,
+                _disableTransform = content.Transform,
             }
             : new GuiImageBasedTweenDock
             {
-                m_Transform = image.Transform, m_Hidden = Hidden, m_Visible = Visible, m_Time = 0.2f,
-                m_DisableTransformIfHidden = true, m_DisableTransform = content.Transform,
+                m_Transform = image.Transform,
+                m_Hidden = Hidden,
+                m_Visible = Visible,
+                m_Time = 0.2f,
+                m_DisableTransformIfHidden = true,
+                m_DisableTransform = content.Transform,
             };
         (dock.m_Key, dock.m_PhysicsImage) = ("Key", image);
         _dock.Add(dock);
@@ -72,7 +80,11 @@ public sealed class DockTests : IDisposable
         var collider = button.AddCircleCollider(1, enabled: false);
         button.Add(new GuiPhysicsBasedTweenDock
         {
-            m_Key = "Key", m_Transform = button.Transform, m_Hidden = Hidden, m_Visible = Visible, m_Collider = collider,
+            m_Key = "Key",
+            m_Transform = button.Transform,
+            m_Hidden = Hidden,
+            m_Visible = Visible,
+            m_Collider = collider,
         });
 
         _host.Run(0.5f);
