@@ -74,4 +74,31 @@ public sealed class TweenAdaptiveTests : IDisposable
         _host.Step(0.25f);
         Assert.Equal(new(-1.25f, 1, 1), _moved.LocalScale);
     }
+
+    [Fact]
+    public void A_run_waits_for_physics_steps_pauses_while_inactive_and_stops_without_finishing()
+    {
+        Tween.DelayFixedUpdateFrames(3).FinishMethod(() => Assert.Fail("Stopped"))
+            .New<LocalPositionTA>().Set(new(8, 0, 0), 1).Next().Go();
+        _host.Step(0.05f);
+        Assert.Equal(0, _moved.LocalPosition.X);
+
+        _moved.SceneObject.SetActive(false);
+        _host.Step(5);
+        _moved.SceneObject.SetActive(true);
+        _host.Step(0.25f);
+        Tween.Stop().Go();
+        _host.Step(5);
+        Assert.Equal(2, _moved.LocalPosition.X);
+    }
+
+    [Fact]
+    public void A_running_rotation_undoes_turns_from_elsewhere()
+    {
+        Tween.New<LocalRotationTA>().Set(new(0, 0, 80), 1).Next().Go();
+        _host.Step(0.25f);
+        _moved.Angle = 200;
+        _host.Step(0.25f);
+        Assert.Equal(40, _moved.Angle, 2);
+    }
 }

@@ -55,12 +55,12 @@ public class PolygonTriangulator2D(Vector3[] points)
         return ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
     }
 
-    /// <summary>The lowest corner, which turns the polygon's way. Of equals the leftmost: one between them would not turn.</summary>
+    /// <summary>The lowest corner, which turns the polygon's way.</summary>
     int lv()
     {
         var lowest = 0;
         for (var v = 1; v < m_Count; v++)
-            if (At(v).Y < At(lowest).Y || (At(v).Y == At(lowest).Y && At(v).X < At(lowest).X))
+            if (At(v).Y < At(lowest).Y)
                 lowest = v;
         return lowest;
     }
