@@ -10,7 +10,8 @@ static class SplashTemplate
         var cover = root.AddPanel("Cover", Color.Clear).SceneObject;
         cover.AddSprite(Art.SplashClearing);
         cover.AddSprite(Art.Title, at: (0, 10));
-        root.Add(new SplashScreen { _canvasGroup = cover.Add<CanvasGroup>(), _landscapeOnlyError = root.AddRect("LandscapeOnlyError") });
+        var error = root.AddRect("LandscapeOnlyError");
+        root.Add(new SplashScreen { _canvasGroup = cover.Add<CanvasGroup>(), _landscapeOnlyError = error });
         return root;
     }
 }

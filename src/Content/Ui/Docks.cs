@@ -19,18 +19,25 @@ static class Docks
 
     const float TouchSize = 136;
 
-    /// <summary>A place on a canvas, <paramref name="at"/> from an anchor on its edge. What is put on it leaves over that edge.</summary>
+    /// <summary>A place on a canvas, <paramref name="at"/> from an anchor on its edge. It leaves over that edge.</summary>
     public static SceneObject AddDock(this SceneObject canvas, string key, Vector2 anchor, Spot at)
     {
         var outwards = anchor.X == Anchor.Center.X ? new Vector3(0, 2 * anchor.Y - 1, 0) : new Vector3(2 * anchor.X - 1, 0, 0);
         var place = canvas.AddRect(key, size: (0, 0)).Pinned(anchor, at);
         var slide = place.AddRect("Slide", size: (0, 0));
-        place.Add(new GuiButtonBasedTweenDock { m_Key = key, m_Transform = slide.Transform, m_Hidden = outwards * Travel, m_Time = SlideTime });
+        place.Add(new GuiButtonBasedTweenDock
+        {
+            m_Key = key,
+            m_Transform = slide.Transform,
+            m_Hidden = outwards * Travel,
+            m_Time = SlideTime,
+        });
         return slide;
     }
 
     /// <summary>A round button on a dock of its own, with a click. It works only while the dock stands in place.</summary>
-    public static Button AddDockedButton(this SceneObject canvas, string key, Part face, Vector2 anchor, Spot at, Action? onClick = null)
+    public static Button AddDockedButton(
+        this SceneObject canvas, string key, Part face, Vector2 anchor, Spot at, Action? onClick = null)
     {
         var dock = canvas.AddDock(key, anchor, at);
         var button = dock.AddRoundButton(face, onClick: onClick);
@@ -38,7 +45,7 @@ static class Docks
         return dock.FindInParents<GuiButtonBasedTweenDock>()!.m_Button = button;
     }
 
-    /// <summary>A face of <see cref="Art.RoundButtons"/> that gives way under the finger, on a touch area larger than itself.</summary>
+    /// <summary>A face of <see cref="Art.RoundButtons"/> that gives way under the finger, on a larger touch area.</summary>
     public static Button AddRoundButton(this Node parent, Part face, Spot at = default, float scale = 1, Action? onClick = null)
     {
         var area = parent.AddPanel($"{face.Name}Button", Color.Clear, at, size: new Vector2(TouchSize * scale)).SceneObject;

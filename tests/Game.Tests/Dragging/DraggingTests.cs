@@ -12,7 +12,8 @@ public sealed class DraggingTests : IDisposable
         var scene = new SceneObject("Scene");
         scene.AddCamera();
         scene.Add<DragManager>();
-        _berry = scene.AddChild("Berry", Home).AddCircleCollider(1).SceneObject.Add(new DragableObject { m_FingerOffset = new(0, -0.5f, 0) });
+        _berry = scene.AddChild("Berry", Home).AddCircleCollider(1).SceneObject
+            .Add(new DragableObject { m_FingerOffset = new(0, -0.5f, 0) });
         _host.Step();
     }
 

@@ -39,7 +39,8 @@ public sealed class TweenerTests : IDisposable
     [Fact]
     public void A_callback_can_begin_the_next_run_on_the_same_tweener()
     {
-        TweenLocalPosition.Begin(_go, 0.2f, Far, () => TweenLocalPosition.Begin(_go, 0.2f, -Far, () => _calls++, Method.EaseIn), Method.Linear);
+        TweenLocalPosition.Begin(_go, 0.2f, Far,
+            () => TweenLocalPosition.Begin(_go, 0.2f, -Far, () => _calls++, Method.EaseIn), Method.Linear);
 
         _host.Run(1);
         Assert.Equal((-100, 1), (X, _calls));
@@ -117,7 +118,8 @@ public sealed class TweenerTests : IDisposable
 
         _host.Step(0.5f);
         Assert.Equal((10, 4), (MathF.Round(_go.Transform.Angle, 2), X));
-        Assert.Equal((Far / 2, Far / 2, new Vector3(2)), (follower.Transform.Position, twin.Transform.Position, twin.Transform.LocalScale));
+        Assert.Equal((Far / 2, Far / 2, new Vector3(2)),
+            (follower.Transform.Position, twin.Transform.Position, twin.Transform.LocalScale));
         _host.Step(0.6f);
         Assert.Equal((target, 1), (twin.Transform.Parent, _calls));
         Assert.Null(_go.Find<TweenPositionX>());
@@ -136,10 +138,12 @@ public sealed class TweenerTests : IDisposable
         UITweener[] tweens =
         [
             TweenSpriteColor.Begin(_go, 1, red), TweenMaterialColor.Begin(_go, 1, red), TweenTextMeshColor.Begin(_go, 1, red),
-            TweenUIArrayColor.Begin(label.SceneObject, 1, red), canvas.Add(new TweenUIArrayColor { to = red, mImage = [null, listed] }),
+            TweenUIArrayColor.Begin(label.SceneObject, 1, red),
+            canvas.Add(new TweenUIArrayColor { to = red, mImage = [null, listed] }),
             TweenUVOffset.Begin(_go, 1, 0.5f, 0), TweenSpriteFill.Begin(_go, 1, 0, 0.25f, null), TweenTrailWitdth.Begin(_go, 1, 0, 5),
             TweenFillAmount.Begin(image.SceneObject, 1, 0.25f), TweenAnchorPosition.Begin(image.SceneObject, 1, Vector3.Zero, Far, 0),
-            TweenAnimatorValue.Begin(_go, 1, "Speed", 0, 3, null), TweenCameraRect.Begin(_go, 1, new(0.25f, 0, 0.75f, 1), new(0, 0, 1, 1)),
+            TweenAnimatorValue.Begin(_go, 1, "Speed", 0, 3, null),
+            TweenCameraRect.Begin(_go, 1, new(0.25f, 0, 0.75f, 1), new(0, 0, 1, 1)),
             label.SceneObject.Add(new TweenTextNumber { to = 41.6f, m_Postfix = "%" }),
         ];
 

@@ -19,7 +19,8 @@ public sealed class ShellTests : IDisposable
         catalog.Scenes[Play.Selection] = scene =>
         {
             Stage(scene);
-            scene.AddCanvas().AddDockedButton(Docks.Selection, Art.RoundButtons.Back, Anchor.TopLeft, (84, -84), scene.AddChild("Key").AddBackKey().CallEvent);
+            var backKey = scene.AddChild("Key").AddBackKey();
+            scene.AddCanvas().AddDockedButton(Docks.Selection, Art.RoundButtons.Back, Anchor.TopLeft, (84, -84), backKey.CallEvent);
         };
         catalog.Scenes[Level] = scene =>
         {
@@ -146,7 +147,8 @@ public sealed class ShellTests : IDisposable
     {
         Open(Level);
         List<string> pressed = [];
-        var buttons = Array.ConvertAll(["under", "over"], name => new SceneObject(name).Add(new BackButton { m_Event = { () => pressed.Add(name) } }));
+        var buttons = Array.ConvertAll(["under", "over"],
+            name => new SceneObject(name).Add(new BackButton { m_Event = { () => pressed.Add(name) } }));
 
         _game.PressBack();
         buttons[1].Enabled = false;

@@ -11,7 +11,8 @@ public sealed class FadeTests : IDisposable
     public void The_splash_waits_two_frames_and_runs_its_latest_action_a_frame_after_it_has_gone()
     {
         var group = new SceneObject("Cover").Add<CanvasGroup>();
-        var splash = new SceneObject("Splash").Add(new SplashScreen { _canvasGroup = group, _landscapeOnlyError = new("Error"), _fadeSpeed = 2 });
+        var splash = new SceneObject("Splash")
+            .Add(new SplashScreen { _canvasGroup = group, _landscapeOnlyError = new("Error"), _fadeSpeed = 2 });
         splash.StartSplash();
         splash.FadeOutSplash(() => _calls.Add("replaced"));
         splash.FadeOutSplash(() => _calls.Add("gone"));

@@ -14,7 +14,8 @@ public class ServiceRootTests
             },
         });
         var owner = new SceneObject("Services");
-        var root = owner.Add(new global::Services { m_GuiParent = owner.Transform, m_SystemParent = owner.Transform, _uiCamera = owner.AddCamera() });
+        var root = owner.Add(
+            new global::Services { m_GuiParent = owner.Transform, m_SystemParent = owner.Transform, _uiCamera = owner.AddCamera() });
         Assert.Equal(["Services object null "], host.TakeErrors().Distinct());
         Assert.Equal("Plain", root.GetObjectIfInitialized<Fader>().unsafeGet.Name);
         Assert.True(root.GetObjectIfInitialized<Behaviour>().isNone);

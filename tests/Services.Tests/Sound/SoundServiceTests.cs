@@ -12,7 +12,9 @@ public sealed class SoundServiceTests : IDisposable
 
     public SoundServiceTests()
     {
-        _host = new(new() { Resources = { ["Audio/File"] = () => Template.New("File").Add(new AudioSource { Clip = InFolder }).SceneObject } });
+        var catalog = new Catalog();
+        catalog.Resources["Audio/File"] = () => Template.New("File").Add(new AudioSource { Clip = InFolder }).SceneObject;
+        _host = new(catalog);
         var template = Template.New("Audio");
         template.Add<AudioSource>();
         template.Add<AudioController>();
@@ -20,7 +22,8 @@ public sealed class SoundServiceTests : IDisposable
         _manager = new SceneObject("Sounds").Add(new SoundManager
         {
             m_AudioControllerTemplate = template,
-            m_NullSounds = [new() { m_SoundEnum = "Row", m_AudioClip = InTable }, new() { m_SoundEnum = "Alias", m_FileName = "File" }],
+            m_NullSounds =
+                [new() { m_SoundEnum = "Row", m_AudioClip = InTable }, new() { m_SoundEnum = "Alias", m_FileName = "File" }],
         });
     }
 
@@ -75,7 +78,8 @@ public sealed class SoundServiceTests : IDisposable
     [Fact]
     public void A_player_goes_round_its_sounds_and_can_cut_the_last_one_off()
     {
-        var player = new AudioPlayer { m_Audios = [new("Row"), new("File")], m_Order = AudioPlayerOrder.Sequential, m_CutPrevAudio = true };
+        var player = new AudioPlayer { m_Order = AudioPlayerOrder.Sequential, m_CutPrevAudio = true };
+        player.m_Audios = [new("Row"), new("File")];
         for (var i = 0; i < 4; i++)
         {
             player.Play(_place);

@@ -17,7 +17,8 @@ public sealed class TweenAdaptiveTests : IDisposable
         List<string> calls = [];
         Tween.DelayUpdateFrames(2).Delay(0.5f).StartMethod(() => calls.Add("start")).UpdateMethod(() => calls.Add("update"))
             .FinishMethod(() => calls.Add($"finish {Tween.Enabled}"))
-            .New<PositionTA>().Set(Vector3.One, 0).StartMethod(() => calls.Add("own start")).FinishMethod(() => calls.Add("own finish"))
+            .New<PositionTA>().Set(Vector3.One, 0)
+            .StartMethod(() => calls.Add("own start")).FinishMethod(() => calls.Add("own finish"))
             .Next().Go();
 
         for (var frame = 0; frame < 4; frame++)

@@ -29,5 +29,6 @@ public sealed class TweenCameraRect : UITweener
         return SnapIfInstant(tween);
     }
 
-    protected override void OnUpdate(float factor, bool isFinished) => ViewportRect = Add(Multiply(from, 1 - factor), Multiply(to, factor));
+    protected override void OnUpdate(float factor, bool isFinished) =>
+        ViewportRect = Add(Multiply(from, 1 - factor), Multiply(to, factor));
 }

@@ -16,7 +16,8 @@ public sealed class TweenTextColor : ColorTweener
         }
     }
 
-    public static TweenTextColor Begin(SceneObject go, float duration, Color color) => Begin<TweenTextColor>(go, duration, null, color);
+    public static TweenTextColor Begin(SceneObject go, float duration, Color color) =>
+        Begin<TweenTextColor>(go, duration, null, color);
 
     protected override void OnCreated() => (mText, mImage) = (Find<UiText>(), Find<UiImage>());
 }

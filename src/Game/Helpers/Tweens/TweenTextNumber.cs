@@ -26,7 +26,8 @@ public sealed class TweenTextNumber : UITweener
         currentNumber = Maths.Lerp(from, to, factor);
 
         // Through an integer, which has no "-0".
-        var text = ((long)MathF.Round(currentNumber, MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture) + m_Postfix;
+        var whole = (long)MathF.Round(currentNumber, MidpointRounding.AwayFromZero);
+        var text = whole.ToString(CultureInfo.InvariantCulture) + m_Postfix;
         if (mText.Exists())
             mText.Text = text;
         if (mTextMesh.Exists())

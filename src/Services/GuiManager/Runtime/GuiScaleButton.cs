@@ -22,7 +22,8 @@ public sealed class GuiScaleButton : Button
 
     void ScaleOn(EventList pointerEvent, float scale)
     {
-        pointerEvent.AddListener(() => TweenAdaptive.Begin(Transform.Children[0]).New<LocalScaleTA>().Set(new(scale), Seconds).Next().Go());
+        pointerEvent.AddListener(() =>
+            TweenAdaptive.Begin(Transform.Children[0]).New<LocalScaleTA>().Set(new(scale), Seconds).Next().Go());
         m_Triggers.Add(pointerEvent);
     }
 }

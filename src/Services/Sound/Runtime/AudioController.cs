@@ -9,7 +9,8 @@ public sealed class AudioController : Behaviour
     static readonly AudioVolumeType[] m_EnumValues = Enum.GetValues<AudioVolumeType>();
 
     readonly Dictionary<AudioVolumeType, float> m_Volume = m_EnumValues.ToDictionary(type => type, _ => 1f);
-    readonly Dictionary<AudioVolumeType, AudioIntervalMover> m_VolumeMovers = m_EnumValues.ToDictionary(type => type, _ => NewMover());
+    readonly Dictionary<AudioVolumeType, AudioIntervalMover> m_VolumeMovers =
+        m_EnumValues.ToDictionary(type => type, _ => NewMover());
     readonly AudioIntervalMover m_PauseStopVolumeMover = NewMover();
     AudioElement? m_Parent;
     string m_AudioName = "";

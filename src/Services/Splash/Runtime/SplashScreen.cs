@@ -26,10 +26,12 @@ public class SplashScreen : InstanceBehaviour<SplashScreen>
     public bool IsOn() => _canvasGroup.SceneObject.IsActiveSelf;
 
     /// <summary>Replaces a running fade and its action; the alpha goes on from where it is.</summary>
-    public virtual void FadeInSplash(Action? action) => (_engineAction, _fadeDirection, _delayFramesCount) = (action, 1, WaitFrames);
+    public virtual void FadeInSplash(Action? action) =>
+        (_engineAction, _fadeDirection, _delayFramesCount) = (action, 1, WaitFrames);
 
     /// <inheritdoc cref="FadeInSplash"/>
-    public virtual void FadeOutSplash(Action? action) => (_engineAction, _fadeDirection, _delayFramesCount) = (action, -1, WaitFrames);
+    public virtual void FadeOutSplash(Action? action) =>
+        (_engineAction, _fadeDirection, _delayFramesCount) = (action, -1, WaitFrames);
 
     protected override void OnCreated()
     {
