@@ -26,6 +26,8 @@ public class DragableObject : Behaviour
     protected Routine? m_OffsetTween;
     protected TweenPosition? dropTween;
 
+    protected float DropTime => m_CustomDropTime ? m_DropTime : UsualDropTime;
+
     static Camera View => Camera.Main!;
 
     public virtual void Pick()
@@ -86,12 +88,11 @@ public class DragableObject : Behaviour
     {
         if (!m_DontLockOnDrop)
             SetLocked(true);
-        var seconds = m_CustomDropTime ? m_DropTime : UsualDropTime;
         dropTween = TweenPosition.Begin(
-            SceneObject, seconds, startPos, Transform.Position, () => SetLocked(false), UITweener.Method.EaseOut);
+            SceneObject, DropTime, startPos, Transform.Position, () => SetLocked(false), UITweener.Method.EaseOut);
 
         // A tween of no length has arrived already, and does not call back.
-        if (seconds <= 0)
+        if (DropTime <= 0)
             SetLocked(false);
     }
 }

@@ -1,0 +1,58 @@
+using static Mosswood.Content.CropKind;
+
+namespace Mosswood.Content;
+
+enum CropKind { Flower, GoodMushroom, BadMushroom, Puffball, Berry }
+
+/// <param name="Ripens">The key of the sound with which it appears on its plant, if it has one of its own.</param>
+/// <param name="InHand">A flower's angle in the bouquet.</param>
+sealed record Crop(CropKind Kind, Part Art, string? Ripens = null, float InHand = 0);
+
+/// <summary>One plant of a layout: where it is rooted, its leaves, and the one or two things that it bears.</summary>
+sealed record Bed(Spot At, Part Foliage, params Crop[] Crops);
+
+/// <summary>The gardens of successive visits. Tall plants stand at the sides, and low ones in front.</summary>
+static class GardenLayouts
+{
+    static readonly PlantsArt Plants = Art.Plants;
+    static readonly CropsArt Crops = Art.Crops;
+
+    static readonly Crop
+        Daisy = new(Flower, Crops.Daisy, InHand: -62),
+        Cornflower = new(Flower, Crops.Cornflower, InHand: -66),
+        Tulip = new(Flower, Crops.Tulip, InHand: -28),
+        Sunflower = new(Flower, Crops.Sunflower, InHand: -30),
+        Cosmos = new(Flower, Crops.Cosmos, InHand: -32),
+        Porcini = new(GoodMushroom, Crops.Porcini),
+        Chanterelle = new(GoodMushroom, Crops.Chanterelle),
+        Toadstool = new(BadMushroom, Crops.Toadstool),
+        Inkcap = new(BadMushroom, Crops.Inkcap),
+        Puff = new(Puffball, Crops.Puffball),
+        Strawberry = new(Berry, Crops.Strawberry, GameSounds.Ezys.BerryBraske),
+        Raspberry = new(Berry, Crops.Raspberry, GameSounds.Ezys.BerryAviete),
+        Blackberry = new(Berry, Crops.Blackberry, GameSounds.Ezys.BerryGervuoge),
+        Blueberry = new(Berry, Crops.Blueberry, GameSounds.Ezys.BerryMelyne);
+
+    public static readonly Bed[][] All =
+    [
+        [
+            new((-4.05f, -2.2f), Plants.FlowerLeaves, Daisy, Tulip),
+            new((-2.35f, -3.35f), Plants.StrawberryPlant, Strawberry, Strawberry),
+            new((1.95f, -3.35f), Plants.Moss, Porcini, Toadstool),
+            new((4, -2.6f), Plants.Moss, Puff, Chanterelle),
+        ],
+        [
+            new((-4, -2.35f), Plants.RaspberryCanes, Raspberry, Raspberry),
+            new((-2.2f, -3.35f), Plants.Moss, Inkcap, Puff),
+            new((1.9f, -3.35f), Plants.Moss, Chanterelle, Porcini),
+            new((3.95f, -2.55f), Plants.FlowerLeaves, Cornflower, Sunflower),
+        ],
+        [
+            new((-4.05f, -2.3f), Plants.BlueberryBush, Blueberry, Blueberry),
+            new((-2.3f, -3.35f), Plants.Moss, Porcini, Toadstool),
+            new((0, -3.5f), Plants.Moss, Puff),
+            new((2.2f, -3.35f), Plants.FlowerLeaves, Cosmos, Daisy),
+            new((4.1f, -2.6f), Plants.Brambles, Blackberry, Blackberry),
+        ],
+    ];
+}

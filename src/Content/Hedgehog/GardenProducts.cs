@@ -1,0 +1,68 @@
+namespace Mosswood.Content;
+
+/// <summary>Makes what is harvested: things to be carried to the hedgehog, and the puffball.</summary>
+static class GardenProducts
+{
+    const float TouchRadius = 0.62f;
+
+    static readonly PartName Self = PartName.Self;
+    static readonly Clip Beckoning = Clip.Loop(2.6f).Pulse(Self, 0.04f, rounds: 2).Wiggle(Self, at: 1, degrees: 7, seconds: 0.8f, swings: 2);
+    static readonly Clip Plucked = Clip.Once(0.45f).Squash(Self, amount: -0.25f, seconds: 0.45f);
+    static readonly Clip Bursting = Clip.Once(0.6f).Squash(Self, amount: 0.3f, seconds: 0.6f);
+
+    /// <param name="unripe">The plant's own picture of it, which goes when the product is activated.</param>
+    public static SceneObject AddProduct(this SceneObject stalk, Crop crop, SceneObject unripe, RabbitDoor rabbit)
+    {
+        var product = stalk.AddChild(crop.Art.Name, at: unripe.Transform.LocalPosition.WithZ(-0.05f));
+        var middle = new Vector2(0, crop.Kind == CropKind.Flower ? 0.8f : 0);
+        var collider = product.AddCircleCollider(TouchRadius, middle);
+
+        var ripe = product.AddSprite(crop.Art, name: "OnPlant");
+        ripe.SceneObject.AddAnimator(new Controller()
+            .State("Ripen", Clip.Once(0.6f).Squash(Self, seconds: 0.6f).Event<Animator>(0, _ => unripe.SetActive(false)))
+            .State("Beckon", Clip.Still).Then("Ripen", "Beckon").Always(Beckoning));
+        if (crop.Kind != CropKind.BadMushroom)
+        {
+            product.Add<SingleTask>();
+            ripe.SceneObject.AddParticles("Twinkles", Sparkles.Twinkles(1, 1, rate: 1.6f), middle);
+        }
+
+        if (crop.Kind == CropKind.Puffball)
+            product.AddBursting(ripe, collider, rabbit);
+        else
+            product.AddCarrying(crop, ripe.SceneObject, middle);
+        return product;
+    }
+
+    static void AddBursting(this SceneObject product, SpriteRenderer whole, Collider collider, RabbitDoor rabbit)
+    {
+        var burst = product.AddSprite(Art.Crops.BurstPuffball, active: false);
+        burst.SceneObject.AddAnimator(Bursting);
+        product.Add(new ExplodingShroom
+        {
+            m_IMGGood = whole,
+            m_IMGOpen = burst,
+            m_Puff = product.AddParticles("Puff", GardenParticles.Spores(), at: (0, 0.1f, -1)),
+            m_COll = collider,
+            m_RabbitAnim = rabbit,
+        });
+    }
+
+    static void AddCarrying(this SceneObject product, Crop crop, SceneObject onPlant, Vector2 middle)
+    {
+        PlantPickable pickable = crop.Kind switch
+        {
+            CropKind.Flower => new Pickable_Gele { m_PickAngle = crop.InHand, m_DropAngle = crop.InHand - 14 },
+            CropKind.Berry => new Pickable_Uoga { m_PickAngle = 10, m_DropAngle = -35 },
+            _ => new Pickable_Grybas { m_PickAngle = -8, m_DropAngle = 52, m_BadMushroom = crop.Kind == CropKind.BadMushroom },
+        };
+        pickable.m_ObjToDisable = onPlant;
+        pickable.m_ObjToEnable = product.AddSprite(crop.Art, name: "Picked").SceneObject;
+        pickable.m_ObjToEnable.AddAnimator(Plucked);
+
+        // Its middle shows just above the fingertip.
+        var heldMiddle = Vector2.Transform(middle, Matrix3x2.CreateRotation(pickable.m_PickAngle * Maths.DegreesToRadians));
+        pickable.m_FingerOffset = (heldMiddle - new Vector2(0, 0.2f)).WithZ(0);
+        product.Add(pickable);
+    }
+}

@@ -1,0 +1,9 @@
+/// <summary>Marks a product that must be dealt with before the game ends.</summary>
+public sealed class SingleTask : Behaviour
+{
+    public PlantsTemplate m_PlantsTemplate = null!;
+
+    public void SetPlantsTemplate(PlantsTemplate template) => m_PlantsTemplate = template;
+
+    public void SetTaskDone() => m_PlantsTemplate.SingleTaskDone();
+}
