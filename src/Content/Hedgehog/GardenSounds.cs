@@ -11,6 +11,8 @@ static class GardenSounds
 
     static readonly Voice Hedgehog = Voice.Hedgehog, Cloud = Voice.Cloud, Rabbit = Voice.Rabbit with { Home = "B4" };
 
+    static readonly AudioClip Finale = Fanfare.In("G3");
+
     // The hedgehog
     static readonly AudioClip Roll = Sound.Effect(2, mix => mix
         .Add(0, Noises.Rustle(1.6f).Shape([0.2f, 1, 0.7f, 0.1f]), 0.4f)
@@ -98,7 +100,7 @@ static class GardenSounds
     public static SoundLibrary Library => new()
     {
         { GameSounds.LevelMusic, GardenMusic.Tune },
-        { GameSounds.ActionComplete, Fanfare.InG },
+        { GameSounds.ActionComplete, Finale },
         { RollKey, Roll },
         { Keys.JumpDown, JumpDown },
         { Keys.FeetBeat, FeetBeat },

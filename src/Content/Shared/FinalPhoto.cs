@@ -19,7 +19,7 @@ static class FinalPhoto
             .Squash("Card", at: Landing - 0.08f, amount: 0.03f, seconds: 0.5f)
             .Pop(Frame.SprigTop, at: 0.7f).Pop(Frame.SprigBottom, at: 0.85f)
             .Pop(Frame.Star1, at: 1).Pop(Frame.Star2, at: 1.2f).Pop(Frame.Star3, at: 1.4f)
-            .Event<Animator>(Landing, photo => photo.SceneObject.Part("Confetti").Get<ParticleSystem>().Play()))
+            .Emit(Landing, "Confetti"))
         .Always(Clip.Loop(4)
             .Sway(Frame.SprigTop, 5).Sway(Frame.SprigBottom, 5, phase: 0.4f)
             .Pulse(Frame.Star1, rounds: 2).Pulse(Frame.Star2, rounds: 2, phase: -0.15f).Pulse(Frame.Star3, rounds: 2, phase: -0.3f));

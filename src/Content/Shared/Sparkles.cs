@@ -6,6 +6,10 @@ static class Sparkles
     static readonly Curve PopAndShrink = Curve.Through((0, 0), (0.15f, 1), (0.6f, 0.9f), (1, 0));
     static readonly Curve ComeAndGo = Curve.Through((0, 0), (0.3f, 1), (0.7f, 1), (1, 0));
 
+    /// <summary>Plays the particle system of that name, below the animator, each time a moment of the clip is passed.</summary>
+    public static Clip Emit(this Clip clip, float at, string particles) =>
+        clip.Event<Animator>(at, animator => animator.SceneObject.Part(particles).Get<ParticleSystem>().Play());
+
     /// <summary>Stars that fly out to about a distance when it is played: well done.</summary>
     public static ParticleSystem Burst(float reach = 1.2f, int count = 14, bool playOnEnable = false) => new()
     {
