@@ -15,7 +15,8 @@ static class GardenCast
         var animator = rig.AddAnimator(HedgehogAnimations.Controller);
 
         // Clear of the ground where products lie, so that a bad mushroom is refused each time it is lifted.
-        var body = hedgehog.AddChild(GardenNames.Body).AddBoxCollider(size: (2.8f, 3.1f), at: (-0.15f, 1.75f));
+        var body = hedgehog.AddChild(GardenNames.Body).AddBoxTrigger(size: (2.8f, 3.1f), at: (-0.15f, 1.75f));
+        body.TakesPointer = true;
         body.SceneObject.Add(new Ezys_RainAndClick { m_EzysAnim = animator });
 
         hedgehog.Add(new Ezys

@@ -18,11 +18,11 @@ static class GardenLayouts
     static readonly CropsArt Crops = Art.Crops;
 
     static readonly Crop
-        Daisy = new(Flower, Crops.Daisy, InHand: -62),
-        Cornflower = new(Flower, Crops.Cornflower, InHand: -66),
-        Tulip = new(Flower, Crops.Tulip, InHand: -28),
-        Sunflower = new(Flower, Crops.Sunflower, InHand: -30),
-        Cosmos = new(Flower, Crops.Cosmos, InHand: -32),
+        Daisy = new(Flower, Crops.Daisy, InHand: -76),
+        Cornflower = new(Flower, Crops.Cornflower, InHand: -76),
+        Tulip = new(Flower, Crops.Tulip, InHand: -42),
+        Sunflower = new(Flower, Crops.Sunflower, InHand: -42),
+        Cosmos = new(Flower, Crops.Cosmos, InHand: -42),
         Porcini = new(GoodMushroom, Crops.Porcini),
         Chanterelle = new(GoodMushroom, Crops.Chanterelle),
         Toadstool = new(BadMushroom, Crops.Toadstool),
@@ -36,10 +36,10 @@ static class GardenLayouts
     public static readonly Bed[][] All =
     [
         [
-            new((-4.05f, -2.2f), Plants.FlowerLeaves, Daisy, Tulip),
+            new((-3.95f, -2.25f), Plants.FlowerLeaves, Daisy, Tulip),
             new((-2.35f, -3.35f), Plants.StrawberryPlant, Strawberry, Strawberry),
-            new((1.95f, -3.35f), Plants.Moss, Porcini, Toadstool),
-            new((4, -2.6f), Plants.Moss, Puff, Chanterelle),
+            new((1.65f, -3.35f), Plants.Moss, Porcini, Toadstool),
+            new((3.85f, -2.5f), Plants.Moss, Puff, Chanterelle),
         ],
         [
             new((-4, -2.35f), Plants.RaspberryCanes, Raspberry, Raspberry),
@@ -51,8 +51,8 @@ static class GardenLayouts
             new((-4.05f, -2.3f), Plants.BlueberryBush, Blueberry, Blueberry),
             new((-2.3f, -3.35f), Plants.Moss, Porcini, Toadstool),
             new((0, -3.5f), Plants.Moss, Puff),
-            new((2.2f, -3.35f), Plants.FlowerLeaves, Cosmos, Daisy),
-            new((4.1f, -2.6f), Plants.Brambles, Blackberry, Blackberry),
+            new((2.15f, -3.4f), Plants.FlowerLeaves, Cosmos, Daisy),
+            new((4, -2.5f), Plants.Brambles, Blackberry, Blackberry),
         ],
     ];
 }

@@ -15,17 +15,17 @@ static class GardenPhoto
         var hedgehog = picture.AddRig(Hedgehog, at: (-1.15f, -1.95f), scale: 0.95f)
             .Showing(Hedgehog.EyesHappy, Hedgehog.MouthLaugh).Turned(Hedgehog.Head, 6).Turned(Hedgehog.ArmR, 30).Turned(Hedgehog.ArmL, 30);
         foreach (var flower in Of(CropKind.Flower))
-            hedgehog.Part(Hedgehog.HandR).AddSprite(flower.Art, angle: flower.InHand - 28);
+            hedgehog.Part(Hedgehog.HandR).AddSprite(flower.Art, angle: flower.InHand - 18);
         foreach (var (i, mushroom) in Of(CropKind.GoodMushroom).Index())
             hedgehog.Part(GardenCast.PlacesOnBack[i]).AddSprite(mushroom.Art, at: (-0.15f, 0.1f), scale: 0.85f, angle: 28 + i * 30);
 
         Crop[] berries = [.. Of(CropKind.Berry)];
-        foreach (var (i, x) in new[] { 0.84f, 1.44f, 1.14f }.Index())
-            picture.AddSprite(berries[^(i % 2 == 0 ? 1 : berries.Length)].Art, at: (x, -1.66f), scale: 0.6f, angle: (1.14f - x) * 60);
+        foreach (var (berry, x) in new[] { (berries[0], 0.84f), (berries[0], 1.44f), (berries[^1], 1.14f) })
+            picture.AddSprite(berry.Art, at: (x, -1.66f), scale: 0.6f, angle: (1.14f - x) * 60);
         picnic.Part(Art.Picnic.Basket).Transform.SetParent(picture.Transform);
 
         picture.AddRig(Rabbit, at: (2.45f, -1.95f), scale: 1.1f)
-            .Showing(Rabbit.EyesHappy).Turned(Rabbit.Head, 9).Turned(Rabbit.ArmR, 110).Turned(Rabbit.ArmL, -50).Turned(Rabbit.EarR, -22);
+            .Showing(Rabbit.EyesHappy).Turned(Rabbit.Head, 9).Turned(Rabbit.ArmR, 75).Turned(Rabbit.ArmL, -50).Turned(Rabbit.EarR, -22);
 
         IEnumerable<Crop> Of(CropKind kind) => harvest.Where(crop => crop.Kind == kind);
     }

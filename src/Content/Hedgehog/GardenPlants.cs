@@ -18,7 +18,8 @@ static class GardenPlants
         plant.AddSprite(bed.Foliage == Plants.Moss ? Plants.Button : Plants.Seedling, name: "Sprout", scale: 1.1f);
         SceneObject[] products = [.. bed.Crops.Select((_, index) => plant.AddCrop(bed, index, rabbit))];
 
-        var marker = plant.AddRig(Plants.Marker, at: (0, 0.85f, -0.2f));
+        // It rises with the plant, so as not to hide the blossoms.
+        var marker = plant.AddChild("Top", at: (0, 0.75f, -0.2f)).AddRig(Plants.Marker, scale: 0.9f);
         marker.AddAnimator(Marker);
         plant.AddParticles("Splash", GardenParticles.Splash(), at: (0, 0.05f, -0.1f));
         plant.AddParticles("Stars", Sparkles.Burst(), at: (0, 1, -0.1f));
@@ -52,6 +53,7 @@ static class GardenPlants
     {
         var clip = Clip.Once(GrowingTime + 0.6f)
             .Stretch("Sprout", (0.1f, 1.15f, 0.85f), (0.45f, 1.15f, 1.5f), (0.7f, 1.2f, 1.3f), (1.1f, 0, 0)).Hide("Sprout", at: 1.1f)
+            .MoveY("Top", (0.3f, 0), (1.7f, 1.1f))
             .Squash("Foliage", at: GrowingTime, amount: 0.08f, seconds: 0.6f)
             .Emit(GrowingTime, "Stars").Sound(GrowingTime, GardenSounds.GrownKey)
             .Event<GrowingPlant>(GrowingTime, plant => plant.LockAnimSpeed());

@@ -7,7 +7,6 @@ static class GardenProducts
 
     static readonly PartName Self = PartName.Self;
     static readonly Clip Beckoning = Clip.Loop(2.6f).Pulse(Self, 0.04f, rounds: 2).Wiggle(Self, at: 1, degrees: 7, seconds: 0.8f, swings: 2);
-    static readonly Clip Plucked = Clip.Once(0.45f).Squash(Self, amount: -0.25f, seconds: 0.45f);
     static readonly Clip Bursting = Clip.Once(0.6f).Squash(Self, amount: 0.3f, seconds: 0.6f);
 
     /// <param name="unripe">The plant's own picture of it, which goes when the product is activated.</param>
@@ -52,17 +51,22 @@ static class GardenProducts
     {
         PlantPickable pickable = crop.Kind switch
         {
-            CropKind.Flower => new Pickable_Gele { m_PickAngle = crop.InHand, m_DropAngle = crop.InHand - 14 },
+            CropKind.Flower => new Pickable_Gele { m_PickAngle = crop.InHand, m_DropAngle = -80 },
             CropKind.Berry => new Pickable_Uoga { m_PickAngle = 10, m_DropAngle = -35 },
             _ => new Pickable_Grybas { m_PickAngle = -8, m_DropAngle = 52, m_BadMushroom = crop.Kind == CropKind.BadMushroom },
         };
         pickable.m_ObjToDisable = onPlant;
         pickable.m_ObjToEnable = product.AddSprite(crop.Art, name: "Picked").SceneObject;
-        pickable.m_ObjToEnable.AddAnimator(Plucked);
+        pickable.m_ObjToEnable.AddAnimator(Plucked(product.Transform.Parent!.Angle - pickable.m_PickAngle));
 
         // Its middle shows just above the fingertip.
         var heldMiddle = Vector2.Transform(middle, Matrix3x2.CreateRotation(pickable.m_PickAngle * Maths.DegreesToRadians));
         pickable.m_FingerOffset = (heldMiddle - new Vector2(0, 0.2f)).WithZ(0);
         product.Add(pickable);
     }
+
+    /// <summary>Picking turns the product at once; its picture follows with a swing.</summary>
+    static Clip Plucked(float degreesBehind) => Clip.Once(0.45f)
+        .Squash(Self, amount: -0.2f, seconds: 0.45f)
+        .Turn(Self, (0, MathF.IEEERemainder(degreesBehind, 360)), (0.22f, -6), (0.45f, 0));
 }

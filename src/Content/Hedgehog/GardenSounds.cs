@@ -22,9 +22,6 @@ static class GardenSounds
     static readonly AudioClip JumpDown = Sound.Effect(1.8f, mix => mix
         .Add(0, Tones.Boing("G4"), 0.7f).Add(0.58f, Tones.Thud(120)).Add(0.6f, Noises.Rustle(0.25f), 0.3f).Add(0.9f, Hedgehog.Hello()));
 
-    static readonly AudioClip FeetBeat = Sound.Effect(1, mix => mix
-        .Repeat(0, times: 3, every: 0.3f, i => Tones.Thud(190 + i * 12) + Woodblock.Note("G4") * 0.2f), decibels: -10);
-
     static readonly AudioClip Cold = Sound.Loop(1.8f, mix => mix
         .Add(0, Hedgehog.Shiver(0.9f)).Repeat(0.95f, times: 8, every: 0.1f, i => Woodblock.Note(i % 2 == 0 ? "D6" : "B5"), 0.3f));
 
@@ -103,7 +100,7 @@ static class GardenSounds
         { GameSounds.ActionComplete, Finale },
         { RollKey, Roll },
         { Keys.JumpDown, JumpDown },
-        { Keys.FeetBeat, FeetBeat },
+        { Keys.FeetBeat, HedgehogVoice.FeetBeat },
         { Keys.Cold, Cold },
         { Keys.PointAtCloud, Point },
         { Keys.WantsFlower, WantsFlower },

@@ -21,8 +21,7 @@ static class HedgehogAnimations
     // It uncurls at the top of the leap, where the change of shape is lost in the stretch.
     static readonly Clip Jump = Clip.Once(2.1f).Curled()
         .Hide(H.Ball, at: 0.45f).Show(H.Body, at: 0.45f).Show(H.FootL, at: 0.45f).Show(H.FootR, at: 0.45f)
-        .Hop(Self, height: 1.3f, seconds: 1.1f).Scale(H.Body, (0.45f, 0.8f), (0.6f, 1.05f), (0.75f, 1))
-        .Key(H.Shadow, Channel.Y, time => Maths.InverseLerp(0.242f, 0.792f, time) is var flight ? -5.2f * flight * (1 - flight) : 0)
+        .Leap(at: 0, height: 1.3f, seconds: 1.1f).Scale(H.Body, (0.45f, 0.8f), (0.6f, 1.05f), (0.75f, 1))
         .Fade(H.Shadow, (0.24f, 1), (0.5f, 0.4f), (0.8f, 1))
         .Face(H.EyesHappy, H.MouthLaugh).Show(H.EyesOpen, at: 1.15f)
         .Turn(H.ArmL, (0.45f, -110), (0.8f, -70), (1.1f, 0))
@@ -32,18 +31,19 @@ static class HedgehogAnimations
         .Event<Ezys>(2.1f, hedgehog => hedgehog.CollidersAfterJump());
 
     static readonly Clip Idle = Clip.Loop(11)
-        .Turn(H.FootR, (4, 0), (4.15f, 22), (4.3f, 0), (4.45f, 22), (4.6f, 0), (4.75f, 22), (4.9f, 0)).Sound(4.28f, Keys.FeetBeat)
+        .Turn(H.FootR, (4, 0), (4.15f, 22), (4.3f, 0), (4.45f, 22), (4.6f, 0), (4.75f, 22), (4.9f, 0))
+        .Sound(4.28f, Keys.FeetBeat).Sound(4.58f, Keys.FeetBeat).Sound(4.88f, Keys.FeetBeat)
         .Turn(H.Head, (3.7f, 0), (4.1f, -4), (5, -4), (5.5f, 0), (8, 0), (8.5f, 8), (9.6f, 8), (10.2f, 0));
 
     static readonly Clip Point = Clip.Loop(0.8f).Face(H.EyesOpen, H.MouthOh).Show(H.FingerR)
         .Turn(H.Body, (0, 4)).Turn(H.Head, (0, 19), (0.4f, 22)).Move(H.Pupils, (0, 0.01f, 0.05f))
         .Turn(H.ArmL, (0, 25))
-        .Arm((0, 86), (0.4f, 100)).Move(H.ArmR, (0, 0.1f, 0.04f), (0.4f, 0.12f, 0.12f));
+        .Arm((0, 72), (0.4f, 84)).Scale(H.ArmR, (0, 1.15f), (0.4f, 1.25f));
 
     /// <summary>What a quick tap leaves of the pointing: long enough to be seen.</summary>
     static readonly Clip Pointed = Clip.Once(0.7f).Face(H.EyesOpen, H.MouthLaugh).Show(H.FingerR)
         .Turn(H.Body, (0, 4)).Turn(H.Head, (0, 20)).Move(H.Pupils, (0, 0.01f, 0.05f))
-        .Arm((0, 90), (0.25f, 100), (0.5f, 86), (0.7f, 92)).Move(H.ArmR, (0, 0.1f, 0.08f));
+        .Arm((0, 72), (0.25f, 86), (0.5f, 72), (0.7f, 80)).Scale(H.ArmR, (0, 1.2f));
 
     static readonly Clip Cold = Clip.Loop(1).Face(H.EyesSqueezed, H.MouthCold).Show(H.CheeksCold).Show(H.BrowsWorried)
         .Wave(H.Body, Channel.X, 0.022f, rounds: 9).Sway(H.Spikes, 1.6f, rounds: 11).Wave(H.Mouth, Channel.ScaleY, 0.14f, rounds: 8)
@@ -55,7 +55,7 @@ static class HedgehogAnimations
         .Arm((0, 26), (0.45f, 40)).Move(H.ArmR, (0, 0.06f, 0), (0.45f, 0.12f, 0)).Turn(H.ArmL, (0, 40));
 
     static readonly Clip FlowerTaken = Clip.Once(2).Face(H.EyesClosed, H.MouthSmile).Face(H.EyesHappy, H.MouthLaugh, at: 0.9f)
-        .Arm((0, 30), (0.35f, 44), (0.85f, 44), (1.3f, 15), (2, 0))
+        .Arm((0, 30), (0.35f, 22), (0.85f, 22), (1.3f, 12), (2, 0))
         .Turn(H.Head, (0.35f, -11), (0.8f, -11), (1.1f, 11), (1.6f, 8), (2, 0))
         .Scale(H.Nose, (0.35f, 1), (0.47f, 1.3f), (0.59f, 1), (0.71f, 1.3f), (0.85f, 1))
         .Wiggle(H.Body, at: 0.9f, degrees: 4, seconds: 1.1f, swings: 2).Emit(0.8f, Hearts);
@@ -66,7 +66,7 @@ static class HedgehogAnimations
         .Show(H.FingerL).Turn(H.ArmL, (0, -125), (0.4f, -140));
 
     static readonly Clip SpikesUsed = Clip.Once(1.6f).Face(H.EyesWide, H.MouthOh).Face(H.EyesHappy, H.MouthLaugh, at: 0.3f)
-        .Squash(H.Body, amount: 0.09f).Hop(Self, at: 0.35f, height: 0.3f).Wiggle(H.Spikes, at: 0.9f, degrees: 5, seconds: 0.7f)
+        .Squash(H.Body, amount: 0.09f).Leap(at: 0.35f, height: 0.3f, seconds: 0.7f).Wiggle(H.Spikes, at: 0.9f, degrees: 5, seconds: 0.7f)
         .Turn(H.ArmL, (0.35f, 0), (0.65f, -90), (1.3f, 0)).Arm((0.35f, 0), (0.65f, 45), (1.3f, 0))
         .Turn(H.Head, (0.3f, 0), (0.7f, 9), (1.6f, 0)).Emit(0, Stars);
 
@@ -105,6 +105,10 @@ static class HedgehogAnimations
         .Always(Lives.Hedgehog);
 
     static Clip Face(this Clip clip, Part eyes, Part mouth, float at = 0) => clip.Show(eyes, at).Show(mouth, at);
+
+    /// <summary>A hop of the whole rig, whose shadow hops the other way and so stays on the ground.</summary>
+    static Clip Leap(this Clip clip, float at, float height, float seconds) =>
+        clip.Hop(Self, at, height, seconds).Hop(H.Shadow, at, -height, seconds);
 
     static Clip Curled(this Clip clip) => clip.Show(H.Ball).Hide(H.Body).Hide(H.FootL).Hide(H.FootR);
 

@@ -10,6 +10,8 @@ public class HedgehogPlayThrough
     static readonly Rect Hedgehog = new(-2.9f, -2.4f, 5.6f, 4.6f), Door = new(2, -1.1f, 3.2f, 3);
     static readonly Spot HedgehogsMiddle = (-0.2f, -0.4f), DoorsMiddle = (3.6f, 0.4f);
 
+    readonly HashSet<string> _pictured = [];
+
     [Fact]
     public void Every_layout_is_played_to_its_final_photo()
     {
@@ -61,16 +63,16 @@ public class HedgehogPlayThrough
         finger.Release();
     }
 
-    static void TakeDetours(HeadlessHost game)
+    void TakeDetours(HeadlessHost game)
     {
         var tasks = game.Find<PlantsTemplate>().m_TasksLeft;
         game.Tap(DoorsMiddle);
-        game.Strip("rabbit-marvels", seconds: 3.8f, closeUp: Door);
+        Watch(game, "rabbit-marvels", seconds: 3.8f, Door);
 
         var bad = game.All<Pickable_Grybas>().Single(mushroom => mushroom.m_BadMushroom);
         var refusals = game.Heard.Count(key => key == Keys.BadShroom);
-        var finger = game.Press(Grip(game, bad)!.Value).SlideTo((3, 1)).Hold(0.2f).SlideTo((1.7f, 0));
-        game.Strip("refusing", seconds: 1.2f, frames: 4, Hedgehog);
+        var finger = game.Press(Grip(game, bad)!.Value).SlideTo((3, 1)).Hold(0.2f).SlideTo((1.4f, -0.5f));
+        Watch(game, "refusing", seconds: 1.2f, Hedgehog, frames: 4);
         finger.SlideTo((3, 1)).SlideTo(Target(game, bad)).Hold(0.2f).Release();
         Assert.InRange(game.Heard.Count(key => key == Keys.BadShroom) - refusals, 2, 3);
 
@@ -82,21 +84,28 @@ public class HedgehogPlayThrough
         game.Picture("dropped");
     }
 
-    static void Harvest(HeadlessHost game, int visit)
+    void Harvest(HeadlessHost game, int visit)
     {
         var layout = game.Find<PlantsTemplate>();
         while (OpenTasks(game).FirstOrDefault(task => Grip(game, task) is not null) is { } task)
         {
-            var (left, name) = (layout.m_TasksLeft, task.Name.ToLowerInvariant());
+            var left = layout.m_TasksLeft;
+            var kind = task.Find<PlantPickable>() switch
+            {
+                Pickable_Gele => "flower",
+                Pickable_Grybas => "mushroom",
+                Pickable_Uoga => "berry",
+                _ => "puffball",
+            };
             var finger = game.Press(Grip(game, task)!.Value);
             if (task.Find<PlantPickable>() is not null)
             {
                 finger.SlideTo((3, 0)).Hold(0.3f);
-                game.Strip($"{name}-wanted", seconds: 0.8f, frames: 4, Hedgehog);
+                Watch(game, $"{kind}-wanted", seconds: 0.8f, Hedgehog, frames: 4);
                 finger.SlideTo(Target(game, task)).Hold(0.1f);
             }
             finger.Release();
-            game.Strip($"{name}-done", seconds: 2, closeUp: task.Name == "Puffball" ? null : Hedgehog);
+            Watch(game, $"{kind}-done", seconds: 2, kind == "puffball" ? new(0, -3.8f, 5.6f, 5.4f) : Hedgehog);
             Assert.Equal(left - 1, layout.m_TasksLeft);
         }
 
@@ -110,5 +119,14 @@ public class HedgehogPlayThrough
         Assert.Same(home.m_PulsingAnim, home.m_ButtonAnim.Controller);
         game.Run(3);
         game.PictureAtEveryView(visit < 3 ? $"layout{visit}-photo" : "final-photo");
+    }
+
+    /// <summary>Lets time pass, and leaves a strip of it the first time.</summary>
+    void Watch(HeadlessHost game, string name, float seconds, Rect closeUp, int frames = 8)
+    {
+        if (_pictured.Add(name))
+            game.Strip(name, seconds, frames, closeUp);
+        else
+            game.Run(seconds);
     }
 }

@@ -7,13 +7,13 @@ public sealed class PlantsTemplate : Behaviour
     public RabbitDoor m_Rabbit = null!;
     public GrowingPlant[] m_Plants = [];
     public SingleTask[] m_Tasks = [];
-    public CloudDrag m_Cloud = null!;
 
     /// <summary>The parent of the products once they can be picked.</summary>
     public Transform m_GroundObj = null!;
 
     public SceneObject m_FinalPhoto = null!;
 
+    [RunTime] public CloudDrag m_Cloud = null!;
     [RunTime] public int m_PlantsLeft, m_TasksLeft;
 
     public void SetCloud(CloudDrag cloud) => m_Cloud = cloud;

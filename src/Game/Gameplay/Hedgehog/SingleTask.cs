@@ -1,7 +1,7 @@
 /// <summary>Marks a product that must be dealt with before the game ends.</summary>
 public sealed class SingleTask : Behaviour
 {
-    public PlantsTemplate m_PlantsTemplate = null!;
+    [RunTime] public PlantsTemplate m_PlantsTemplate = null!;
 
     public void SetPlantsTemplate(PlantsTemplate template) => m_PlantsTemplate = template;
 
