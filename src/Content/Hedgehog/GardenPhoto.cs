@@ -10,10 +10,12 @@ static class GardenPhoto
     public static void AddPicnic(this SceneObject picture, Crop[] harvest)
     {
         var picnic = picture.AddRig(Art.Picnic);
-        picture.AddRig(Cloud, at: (2.15f, 1.6f), scale: 0.66f, angle: -8).Showing(Cloud.EyesHappy, Cloud.MouthLaugh).Turned(Cloud.ArmR, 50);
+        picture.AddRig(Cloud, at: (2.15f, 1.6f), scale: 0.66f, angle: -8)
+            .Showing(Cloud.EyesHappy, Cloud.MouthLaugh).Turned(Cloud.ArmR, 50);
 
         var hedgehog = picture.AddRig(Hedgehog, at: (-1.15f, -1.95f), scale: 0.95f)
-            .Showing(Hedgehog.EyesHappy, Hedgehog.MouthLaugh).Turned(Hedgehog.Head, 6).Turned(Hedgehog.ArmR, 30).Turned(Hedgehog.ArmL, 30);
+            .Showing(Hedgehog.EyesHappy, Hedgehog.MouthLaugh).Turned(Hedgehog.Head, 6)
+            .Turned(Hedgehog.ArmR, 30).Turned(Hedgehog.ArmL, 30);
         foreach (var flower in Of(CropKind.Flower))
             hedgehog.Part(Hedgehog.HandR).AddSprite(flower.Art, angle: flower.InHand - 18);
         foreach (var (i, mushroom) in Of(CropKind.GoodMushroom).Index())
@@ -25,7 +27,8 @@ static class GardenPhoto
         picnic.Part(Art.Picnic.Basket).Transform.SetParent(picture.Transform);
 
         picture.AddRig(Rabbit, at: (2.45f, -1.95f), scale: 1.1f)
-            .Showing(Rabbit.EyesHappy).Turned(Rabbit.Head, 9).Turned(Rabbit.ArmR, 75).Turned(Rabbit.ArmL, -50).Turned(Rabbit.EarR, -22);
+            .Showing(Rabbit.EyesHappy).Turned(Rabbit.Head, 9).Turned(Rabbit.ArmR, 75)
+            .Turned(Rabbit.ArmL, -50).Turned(Rabbit.EarR, -22);
 
         IEnumerable<Crop> Of(CropKind kind) => harvest.Where(crop => crop.Kind == kind);
     }

@@ -7,7 +7,8 @@ static class GardenPlants
 
     static readonly PlantsArt Plants = Art.Plants;
     static readonly Clip Thirsty = Clip.Loop(1.2f).Bob(Plants.Marker, 0.08f).Sway(Plants.Marker, 4, phase: 0.25f);
-    static readonly Controller Marker = new Controller().State("Appear", Clip.Once(0.35f).Pop(Plants.Marker, seconds: 0.35f)).Always(Thirsty);
+    static readonly Controller Marker = new Controller()
+        .State("Appear", Clip.Once(0.35f).Pop(Plants.Marker, seconds: 0.35f)).Always(Thirsty);
 
     public static GrowingPlant AddPlant(this SceneObject layout, Bed bed, RabbitDoor rabbit)
     {
@@ -37,7 +38,7 @@ static class GardenPlants
         var height = bed.Foliage == Plants.StrawberryPlant ? 0.55f : 1;
         (Spot Root, float Lean, float Rise) pose = crop.Kind switch
         {
-            CropKind.Flower => ((side * 0.14f, 0.1f + index * 0.14f), side * -17, 0.34f),
+            CropKind.Flower => ((side * 0.1f, -0.02f), side * (index * 6 - 22), 0.34f),
             CropKind.Berry => ((side * 0.5f, height + side * 0.14f + 0.3f), side * 8, -0.3f),
             _ => ((side * 0.5f, -0.06f), side * -6, 0.55f),
         };
@@ -52,7 +53,8 @@ static class GardenPlants
     static Clip Growing(Bed bed)
     {
         var clip = Clip.Once(GrowingTime + 0.6f)
-            .Stretch("Sprout", (0.1f, 1.15f, 0.85f), (0.45f, 1.15f, 1.5f), (0.7f, 1.2f, 1.3f), (1.1f, 0, 0)).Hide("Sprout", at: 1.1f)
+            .Stretch("Sprout", (0.1f, 1.15f, 0.85f), (0.45f, 1.15f, 1.5f), (0.7f, 1.2f, 1.3f), (1.1f, 0, 0))
+            .Hide("Sprout", at: 1.1f)
             .MoveY("Top", (0.3f, 0), (1.7f, 1.1f))
             .Squash("Foliage", at: GrowingTime, amount: 0.08f, seconds: 0.6f)
             .Emit(GrowingTime, "Stars").Sound(GrowingTime, GardenSounds.GrownKey)

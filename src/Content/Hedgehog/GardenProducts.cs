@@ -6,7 +6,8 @@ static class GardenProducts
     const float TouchRadius = 0.62f;
 
     static readonly PartName Self = PartName.Self;
-    static readonly Clip Beckoning = Clip.Loop(2.6f).Pulse(Self, 0.04f, rounds: 2).Wiggle(Self, at: 1, degrees: 7, seconds: 0.8f, swings: 2);
+    static readonly Clip Beckoning = Clip.Loop(2.6f).Pulse(Self, 0.04f, rounds: 2)
+        .Wiggle(Self, at: 1, degrees: 7, seconds: 0.8f, swings: 2);
     static readonly Clip Bursting = Clip.Once(0.6f).Squash(Self, amount: 0.3f, seconds: 0.6f);
 
     /// <param name="unripe">The plant's own picture of it, which goes when the product is activated.</param>
@@ -53,7 +54,7 @@ static class GardenProducts
         {
             CropKind.Flower => new Pickable_Gele { m_PickAngle = crop.InHand, m_DropAngle = -80 },
             CropKind.Berry => new Pickable_Uoga { m_PickAngle = 10, m_DropAngle = -35 },
-            _ => new Pickable_Grybas { m_PickAngle = -8, m_DropAngle = 52, m_BadMushroom = crop.Kind == CropKind.BadMushroom },
+            _ => new Pickable_Grybas { m_PickAngle = -8, m_DropAngle = 64, m_BadMushroom = crop.Kind == CropKind.BadMushroom },
         };
         pickable.m_ObjToDisable = onPlant;
         pickable.m_ObjToEnable = product.AddSprite(crop.Art, name: "Picked").SceneObject;

@@ -20,7 +20,8 @@ static class GardenSounds
         .Repeat(0.52f, times: 3, every: 0.56f, _ => Tones.Thud(150), 0.6f), decibels: -3);
 
     static readonly AudioClip JumpDown = Sound.Effect(1.8f, mix => mix
-        .Add(0, Tones.Boing("G4"), 0.7f).Add(0.58f, Tones.Thud(120)).Add(0.6f, Noises.Rustle(0.25f), 0.3f).Add(0.9f, Hedgehog.Hello()));
+        .Add(0, Tones.Boing("G4"), 0.7f).Add(0.58f, Tones.Thud(120))
+        .Add(0.6f, Noises.Rustle(0.25f), 0.3f).Add(0.9f, Hedgehog.Hello()));
 
     static readonly AudioClip Cold = Sound.Loop(1.8f, mix => mix
         .Add(0, Hedgehog.Shiver(0.9f)).Repeat(0.95f, times: 8, every: 0.1f, i => Woodblock.Note(i % 2 == 0 ? "D6" : "B5"), 0.3f));
@@ -39,12 +40,15 @@ static class GardenSounds
 
     static readonly AudioClip Stuck = Spiked("D5"), StuckHigher = Spiked("G5");
 
-    static readonly AudioClip ShroomGiven = Sound.Effect(1.2f, mix => mix.Add(0, Hedgehog.Cheer()).Add(0.1f, Marimba.Run("G4 B4 D5 G5"), 0.5f));
+    static readonly AudioClip ShroomGiven = Sound.Effect(1.2f, mix => mix
+        .Add(0, Hedgehog.Cheer()).Add(0.1f, Marimba.Run("G4 B4 D5 G5"), 0.5f));
 
     static readonly AudioClip BadShroom = Sound.Effect(1.4f, mix => mix
-        .Add(0, Hedgehog.Say("no no", 0.5f, [4, 4, 0, 0])).Add(0.55f, Hedgehog.Yuck(0.55f), 0.9f).Add(0, Pizzicato.Run("D4 B3", 0.27f), 0.4f));
+        .Add(0, Hedgehog.Say("no no", 0.5f, [4, 4, 0, 0])).Add(0.55f, Hedgehog.Yuck(0.55f), 0.9f)
+        .Add(0, Pizzicato.Run("D4 B3", 0.27f), 0.4f));
 
-    static readonly AudioClip OpenMouth = Sound.Effect(1, mix => mix.Add(0.1f, Hedgehog.Say("aaa", 0.6f, [0, 2, 4, 4])), decibels: -2);
+    static readonly AudioClip OpenMouth = Sound.Effect(1, mix => mix
+        .Add(0.1f, Hedgehog.Say("aaa", 0.6f, [0, 2, 4, 4])), decibels: -2);
 
     public static readonly AudioClip Munching = Sound.Effect(1.3f, mix => mix
         .Add(0.15f, Noises.Squelch(0.15f), 0.6f).Add(0.2f, Noises.Munch(bites: 3, every: 0.28f)), decibels: -2);
@@ -54,7 +58,8 @@ static class GardenSounds
 
     // The cloud
     static readonly AudioClip CloudHi = Sound.Effect(1.6f, mix => mix
-        .Add(0, Noises.Whoosh(0.6f), 0.3f).Add(0.1f, Cloud.Say("haloou", 0.8f, [5, 9, 9, 5, 5])).Add(0.2f, Harp.Run("D5 G5 B5"), 0.35f));
+        .Add(0, Noises.Whoosh(0.6f), 0.3f).Add(0.1f, Cloud.Say("haloou", 0.8f, [5, 9, 9, 5, 5]))
+        .Add(0.2f, Harp.Run("D5 G5 B5"), 0.35f));
 
     static readonly AudioClip CloudBye = Sound.Effect(3, mix => mix
         .Add(0.1f, (Cloud with { Home = "G4" }).Bye(0.9f)).Add(0.9f, Harp.Run("G4 B4 D5 E5 G5 B5 D6", 0.13f), 0.5f)
@@ -74,7 +79,8 @@ static class GardenSounds
     static readonly AudioClip Strawberry = Ripening(Marimba, "G4 D5"), Raspberry = Ripening(Kalimba, "B4 D5 G5");
     static readonly AudioClip Blackberry = Ripening(Pizzicato, "E4 G4 B4"), Blueberry = Ripening(Xylophone, "D6 B5");
 
-    static readonly AudioClip PickUp = Sound.Effect(0.45f, mix => mix.Add(0, Tones.Pop("G5")).Add(0, Noises.Rustle(0.14f), 0.3f), decibels: -3);
+    static readonly AudioClip PickUp = Sound.Effect(0.45f, mix => mix
+        .Add(0, Tones.Pop("G5")).Add(0, Noises.Rustle(0.14f), 0.3f), decibels: -3);
 
     static readonly AudioClip Burst = Sound.Effect(1.5f, mix => mix
         .Add(0, Tones.Pop("G3")).Add(0.01f, Noises.Puff(0.6f, size: 1.3f), 0.8f).Add(0.15f, Glockenspiel.Run("D7 B6 G6 D6"), 0.2f));
@@ -83,7 +89,8 @@ static class GardenSounds
     static readonly AudioClip DoorOpen = Sound.Effect(0.7f, mix => mix
         .Add(0, Woodblock.Note("D5"), 0.7f).Add(0.04f, Tones.Creak(0.4f, [50, 130, 90])), decibels: -5);
 
-    static readonly AudioClip DoorClose = Sound.Effect(0.5f, mix => mix.Add(0, Tones.Thud(130)).Add(0.03f, Woodblock.Note("G4"), 0.6f), decibels: -5);
+    static readonly AudioClip DoorClose = Sound.Effect(0.5f, mix => mix
+        .Add(0, Tones.Thud(130)).Add(0.03f, Woodblock.Note("G4"), 0.6f), decibels: -5);
 
     static readonly AudioClip RabbitAppear = Sound.Effect(0.8f, mix => mix
         .Add(0, Tones.Whistle(0.22f, "D5 B5"), 0.5f).Add(0.18f, Rabbit.Ask(0.33f)), decibels: -2);

@@ -66,7 +66,8 @@ static class HedgehogAnimations
         .Show(H.FingerL).Turn(H.ArmL, (0, -125), (0.4f, -140));
 
     static readonly Clip SpikesUsed = Clip.Once(1.6f).Face(H.EyesWide, H.MouthOh).Face(H.EyesHappy, H.MouthLaugh, at: 0.3f)
-        .Squash(H.Body, amount: 0.09f).Leap(at: 0.35f, height: 0.3f, seconds: 0.7f).Wiggle(H.Spikes, at: 0.9f, degrees: 5, seconds: 0.7f)
+        .Squash(H.Body, amount: 0.09f).Leap(at: 0.35f, height: 0.3f, seconds: 0.7f)
+        .Wiggle(H.Spikes, at: 0.9f, degrees: 5, seconds: 0.7f)
         .Turn(H.ArmL, (0.35f, 0), (0.65f, -90), (1.3f, 0)).Arm((0.35f, 0), (0.65f, 45), (1.3f, 0))
         .Turn(H.Head, (0.3f, 0), (0.7f, 9), (1.6f, 0)).Emit(0, Stars);
 

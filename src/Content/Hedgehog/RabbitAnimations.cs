@@ -26,8 +26,10 @@ static class RabbitAnimations
         .Show(Rabbit.MouthOh, at: 0.95f).Show(Rabbit.MouthSmile, at: 2).Show(Rabbit.EyesHappy, at: 2)
         .Scale(Rabbit.EyesOpen, (0.9f, 1), (1.15f, 1.18f)).Scale(Rabbit.MouthOh, (0.95f, 0.5f), (1.4f, 1.25f), (2, 0.6f))
         .Turn(Rabbit.Head, (0.9f, 0), (1.3f, 11), (1.9f, -8), (2.3f, 0))
-        .Turn(Rabbit.ArmL, (0.9f, 0), (1.2f, -140), (2.5f, -110), (2.9f, 0)).Turn(Rabbit.ArmR, (0.9f, 0), (1.2f, 140), (2.5f, 110), (2.9f, 0))
-        .Wiggle(Rabbit.EarL, at: 2, degrees: 18, seconds: 0.9f, swings: 2).Wiggle(Rabbit.EarR, at: 2, degrees: -18, seconds: 0.9f, swings: 2)
+        .Turn(Rabbit.ArmL, (0.9f, 0), (1.2f, -140), (2.5f, -110), (2.9f, 0))
+        .Turn(Rabbit.ArmR, (0.9f, 0), (1.2f, 140), (2.5f, 110), (2.9f, 0))
+        .Wiggle(Rabbit.EarL, at: 2, degrees: 18, seconds: 0.9f, swings: 2)
+        .Wiggle(Rabbit.EarR, at: 2, degrees: -18, seconds: 0.9f, swings: 2)
         .Sound(0.95f, Keys.RabbitWooow);
 
     public static readonly Controller Controller = new Controller()
@@ -38,8 +40,9 @@ static class RabbitAnimations
     /// <param name="doorWidth">Of the open door, as a share of the shut one; below zero it has swung past its hinges.</param>
     static Clip Visit(float seconds, float doorWidth) => Clip.Once(seconds)
         .Show(Rabbit).Hide(Rabbit, at: seconds - 0.2f)
-        .Key(Door, Channel.ScaleX,
-            (0.35f, doorWidth - 0.08f), (0.5f, doorWidth), (seconds - 0.55f, doorWidth), (seconds - 0.22f, 1), (seconds - 0.12f, 0.95f), (seconds, 1))
-        .Sound(0, Keys.DoorOpen).Sound(0.4f, Keys.RabbitAppear).Sound(seconds - 0.9f, Keys.RabbitHide).Sound(seconds - 0.25f, Keys.DoorClose)
+        .Key(Door, Channel.ScaleX, (0.35f, doorWidth - 0.08f), (0.5f, doorWidth), (seconds - 0.55f, doorWidth),
+            (seconds - 0.22f, 1), (seconds - 0.12f, 0.95f), (seconds, 1))
+        .Sound(0, Keys.DoorOpen).Sound(0.4f, Keys.RabbitAppear)
+        .Sound(seconds - 0.9f, Keys.RabbitHide).Sound(seconds - 0.25f, Keys.DoorClose)
         .Event<RabbitDoor>(seconds, door => door.UnlockAnim());
 }

@@ -30,8 +30,8 @@ public sealed class CloudDrag : DragableObject
     }
 
     /// <summary>The goodbye animation calls this at its end.</summary>
-    public void PlayFlyOff() =>
-        TweenPosition.Begin(SceneObject, FlyOffTime, m_OffScreenPosition, Transform.Position, SceneObject.Destroy, UITweener.Method.EaseIn);
+    public void PlayFlyOff() => TweenPosition.Begin(
+        SceneObject, FlyOffTime, m_OffScreenPosition, Transform.Position, SceneObject.Destroy, UITweener.Method.EaseIn);
 
     public override void Pick()
     {

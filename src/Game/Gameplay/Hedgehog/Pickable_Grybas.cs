@@ -44,7 +44,8 @@ public sealed class Pickable_Grybas : PlantPickable
     }
 
     // A mushroom may be touching the back already when it is picked up.
-    protected override void OnContactHeld(Collider other) => setToSpike |= m_IsPicked && !m_BadMushroom && other.Name == GardenNames.Back;
+    protected override void OnContactHeld(Collider other) =>
+        setToSpike |= m_IsPicked && !m_BadMushroom && other.Name == GardenNames.Back;
 
     protected override void OnContactEnded(Collider other) => setToSpike &= other.Name != GardenNames.Back;
 
