@@ -42,6 +42,7 @@ static class LevelSelectScene
     static void Celebrate(LvlSelect button)
     {
         var stars = button.SceneObject.AddParticles("Stars", Sparkles.Burst(reach: 3.6f, count: 30), at: (0, 0, -3));
+        stars.StartSize = (0.3f, 0.6f);
         button.Chosen.Add(() =>
         {
             stars.Play();

@@ -8,7 +8,7 @@ static class SelectionAnimals
     public static LvlSelect Mole(SceneObject level)
     {
         var button = level.AddChild("Mole button");
-        var hole = button.AddChild("Hole", at: (0, -2.15f), scale: 1.3f);
+        var hole = button.AddChild("Hole", at: (0, -2.42f), scale: 1.35f);
         var mole = hole.AddRig(Art.Mole);
         mole.Part(Art.Mole.Shadow).SetActive(false);
         mole.Add(new SoundFromAnim { m_Audio = [new(GameSounds.Kurmis.Greetings), new(GameSounds.Kurmis.GoDown)] });
@@ -66,7 +66,7 @@ static class SelectionAnimals
     {
         var button = level.AddChild("Owl button");
         var owl = button.AddRig(Art.Owl, at: (0.15f, -1.95f), scale: 1.35f);
-        owl.Part(Art.Owl.Snore).AddSprite(Art.SelectionProps.Bubble);
+        owl.Part(Art.Owl.Snore).AddSprite(Art.SelectionProps.Bubble, at: (-0.06f, 0.02f));
         return button.Add(new LvlSelect_Owl
         {
             m_Anim = owl.AddAnimator(SelectionAnimations.OwlBody),
@@ -78,7 +78,7 @@ static class SelectionAnimals
     {
         var button = level.AddChild("Worm button").Add<LvlSelect_Worm>();
         button.m_Worms = [.. new Part[] { Art.Worm1, Art.Worm2, Art.Worm3, Art.Worm4 }
-            .Select(art => button.SceneObject.AddRig(art, at: (2.1f, -1.45f), scale: 1.3f, active: false))];
+            .Select(art => button.SceneObject.AddRig(art, at: (2.05f, -1.48f), scale: 1.3f, active: false))];
         button.m_BodyAnim = [.. button.m_Worms.Select(worm => worm.AddAnimator(CrawlAnimations.Body))];
         button.m_HeadAnim = [.. button.m_Worms.Select(worm => worm.Part(Art.Worm1.Head).AddAnimator(CrawlAnimations.Head))];
         button.m_Colliders = [.. button.m_Worms.Select(worm => worm.AddBoxTapArea((5.4f, 2.6f), at: (-1.7f, 0.9f), enabled: false))];

@@ -7,9 +7,9 @@ static class SelectionAnimations
     public const string Chosen = "Chosen";
 
     /// <summary>How far the spider hangs below the upper end of her thread.</summary>
-    public const float SpiderDrop = 4.5f;
+    public const float SpiderDrop = 3.1f;
 
-    const float MolePeeks = -1.15f;
+    const float MolePeeks = -0.95f;
 
     static readonly PartName Self = PartName.Self;
     static readonly MoleArt Mole = Art.Mole;
@@ -27,7 +27,7 @@ static class SelectionAnimations
         .State("Waiting", Clip.Loop(4.5f).MoleWaves(at: 2.6f))
         .OnTrigger("GoIn", Clip.Once(0.95f)
             .Event<SoundFromAnim>(0, sounds => sounds.PlaySound(1))
-            .MoveY(Self, (0.1f, 0), (0.33f, 0.5f), (0.45f, 0.35f), (0.8f, -3.7f))
+            .MoveY(Self, (0.1f, 0), (0.33f, 0.65f), (0.45f, 0.5f), (0.8f, -3.7f))
             .Stretch(Self, (0.09f, 1.08f, 0.9f), (0.28f, 0.95f, 1.05f), (0.4f, 1, 1), (0.55f, 0.82f, 1.08f))
             .Turn(Mole.ArmL, (0.1f, 0), (0.4f, -125)).Turn(Mole.ArmR, (0.1f, 0), (0.4f, 45))
             .MoveY(Mole.Helmet, (0.4f, 0), (0.62f, 0.6f), (0.8f, 0))
@@ -63,7 +63,8 @@ static class SelectionAnimations
     public static readonly Controller SquirrelHead = new Controller()
         .State("Idle", Clip.Loop(1).Scale(Props.Thought, (0, 0)))
         .WhileTrue("Think", Clip.Loop(5)
-            .Pop(Props.Thought, at: 0.3f).Vanish(Props.Thought, at: 4.1f).Sway(Props.Thought, 4, rounds: 3)
+            .Scale(Props.Thought, (0, 0), (0.3f, 0), (0.55f, 1.1f), (0.75f, 1), (4.1f, 1), (4.2f, 1.1f), (4.4f, 0))
+            .Sway(Props.Thought, 4, rounds: 3)
             .Move(Squirrel.EyesOpen, (0.3f, -0.035f, 0.035f), (2.4f, -0.035f, 0.035f), (2.6f, 0, 0))
             .MoveY(Squirrel.Brows, (0.3f, 0.05f), (2.4f, 0.05f), (2.6f, 0))
             .Show(Squirrel.MouthOh, at: 0.3f).Show(Squirrel.MouthSmile, at: 1.5f)
@@ -74,8 +75,8 @@ static class SelectionAnimations
     public static readonly Controller SpiderPosition = new Controller()
         .State("Hanging", Clip.Loop(5.5f).SpiderWaves(at: 3))
         .OnTrigger("GoUp", Clip.Once(0.9f)
-            .MoveY(Spider, (0.24f, -0.55f), (0.85f, SpiderDrop + 1.3f))
-            .Stretch(Art.SpiderSilk, (0.24f, 1, 1.1f), (0.7f, 1, 0))
+            .MoveY(Spider, (0.24f, -0.55f), (0.85f, 5.9f))
+            .Stretch(Art.SpiderSilk, (0.24f, 1, 1.1f), (0.55f, 1, 0))
             .Stretch(Spider.Body, (0.22f, 1.08f, 0.9f), (0.5f, 0.88f, 1.08f))
             .Event<LvlSelect_Spider>(0.9f, spider => spider.GoUpDone()), fade: 0.08f)
         .Always(DanglingSpider.Life);

@@ -11,7 +11,8 @@ static class Gestures
 
     /// <summary>Takes 1.5 s.</summary>
     public static Clip HedgehogWaves(this Clip clip, float at) => clip
-        .Hold(Art.Hedgehog.ArmR, at, 1.5f, degrees: 48).Wiggle(Art.Hedgehog.ArmR, at + 0.1f, degrees: 24, seconds: 1.3f)
+        .Hold(Art.Hedgehog.ArmL, at, 1.5f, degrees: -140).Wiggle(Art.Hedgehog.ArmL, at + 0.1f, degrees: 24, seconds: 1.3f)
+        .Hold(Art.Hedgehog.ArmR, at, 1.5f, degrees: 30)
         .Hold(Art.Hedgehog.Head, at, 1.5f, degrees: 8).Hold(Art.Hedgehog.Body, at, 1.5f, degrees: 2);
 
     /// <summary>Takes 0.8 s.</summary>
@@ -30,8 +31,8 @@ static class Gestures
 
     /// <summary>Takes 1.5 s.</summary>
     public static Clip SpiderWaves(this Clip clip, float at) => clip
-        .Hold(Art.Spider.Leg1R, at, 1.5f, degrees: 16).Wiggle(Art.Spider.Shin1R, at, degrees: 36, seconds: 1.5f)
-        .Hold(Art.Spider.Shin1R, at, 1.5f, degrees: 70).Hold(Art.Spider.Body, at, 1.5f, degrees: 6);
+        .Hold(Art.Spider.Leg1R, at, 1.5f, degrees: 4).Wiggle(Art.Spider.Shin1R, at, degrees: 36, seconds: 1.5f)
+        .Hold(Art.Spider.Shin1R, at, 1.5f, degrees: 55).Hold(Art.Spider.Body, at, 1.5f, degrees: 6);
 
     /// <summary>Turns a part, keeps it so, and turns it back.</summary>
     public static Clip Hold(this Clip clip, PartName part, float at, float seconds, float degrees) =>
