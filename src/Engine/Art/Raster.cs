@@ -6,7 +6,7 @@ namespace Mosswood.Engine;
 /// <summary>A vector sprite as pixels, at one density.</summary>
 sealed class Raster : IDisposable
 {
-    const int LongestSide = 8192, Cell = 32, SmallestWorthCropping = 160 * 160;
+    const int LongestSide = 8192, Cell = 32, SmallestWorthCropping = 160 * 160, PixelsInABand = 128 * 1024;
 
     readonly SKImage _image;
     readonly SKRect _whole;
@@ -24,9 +24,7 @@ sealed class Raster : IDisposable
         var info = new SKImageInfo(
             (int)(bounds.Width * _scale.X) + 4, (int)(bounds.Height * _scale.Y) + 4, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(-_corner.X, -_corner.Y);
-        surface.Canvas.Scale(_scale.X, _scale.Y);
-        sprite.Paint(surface.Canvas);
+        Paint(surface);
 
         _whole = info.Rect;
         _filled = info.Width * info.Height < SmallestWorthCropping ? [_whole] : FilledAreas(surface);
@@ -61,6 +59,22 @@ sealed class Raster : IDisposable
     {
         IsDisposed = true;
         _image.Dispose();
+    }
+
+    /// <summary>A backdrop would hold up a change of scene for several frames, so bands of it are painted side by side.</summary>
+    void Paint(SKSurface surface)
+    {
+        using var whole = surface.PeekPixels();
+        var rows = PixelsInABand / whole.Width;
+        Parallel.For(0, (whole.Height + rows - 1) / rows, band =>
+        {
+            var top = band * rows;
+            using var pixels = whole.ExtractSubset(new(0, top, whole.Width, Math.Min(top + rows, whole.Height)));
+            using var part = SKSurface.Create(pixels);
+            part.Canvas.Translate(-_corner.X, -_corner.Y - top);
+            part.Canvas.Scale(_scale.X, _scale.Y);
+            Sprite.Paint(part.Canvas);
+        });
     }
 
     /// <summary>Rectangles that cover all that is not clear. A frame of leaves round the view then costs only its leaves.</summary>
