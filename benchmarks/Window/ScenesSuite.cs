@@ -21,6 +21,8 @@ sealed class ScenesSuite : ISuite
         using var game = new WindowHost(window);
         game.WaitForScene(Play.StartScreen);
         game.Run(1);
+        if (options is not ["--only", not Play.Selection])
+            figures.AddRange(MeasureShell(game, reference));
         foreach (var player in Player.All.Where(player => options is not ["--only", var only] || player.Scene == only))
         {
             game.Frames.Clear();
@@ -38,6 +40,22 @@ sealed class ScenesSuite : ISuite
             game.GoHome();
         }
         return figures;
+    }
+
+    static Figure[] MeasureShell(WindowHost game, FrameCost reference)
+    {
+        game.Frames.Clear();
+        game.Run(4);
+        var cover = Judge(Play.StartScreen, game.Frames, reference);
+
+        game.Frames.Clear();
+        game.TapScreen(Screen.Size / 2);
+        game.Run(1);
+        var wayIn = game.Frames.Max(frame => frame.Milliseconds);
+
+        game.Frames.Clear();
+        game.ScrollTo(level: 5);
+        return [.. cover, new($"{Play.Selection}, longest frame on the way in", wayIn, "ms", LongestSwitch), .. Judge(Play.Selection, game.Frames, reference)];
     }
 
     static Figure[] Judge(string scene, List<TimedFrame> frames, FrameCost reference)

@@ -38,7 +38,7 @@ public sealed partial class GameProcess
 
     public void TurnWheelUp() => Display.Do("click", 4);
 
-    public void PressEscape() => Display.Do("windowfocus", "--sync", Window, "key", "Escape");
+    public void PressEscape() => Display.Do("windowfocus", Window, "key", "Escape");
 
     /// <summary>Without a window manager the window sits in the screen's middle, so it is moved to where it fits.</summary>
     public void Resize(int width, int height) => Display.Do("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
