@@ -3,7 +3,7 @@ using Mosswood.Players;
 
 namespace Mosswood.Benchmarks;
 
-/// <summary>Plays each mini-game to its end with the mouse in the real window. <c>--only 1_Mole</c> plays one.</summary>
+/// <summary>Scrolls the selection and plays each mini-game in the real window. <c>--only 1_Mole</c> plays one.</summary>
 sealed class ScenesSuite : ISuite
 {
     const double OneFrame = 16.7, LongestSwitch = 150;
@@ -28,7 +28,7 @@ sealed class ScenesSuite : ISuite
             game.Frames.Clear();
             game.Enter(player.Scene);
             game.Run(0.5f);
-            figures.Add(new($"{player.Scene}, longest frame on the way in", game.Frames.Max(frame => frame.Milliseconds), "ms", LongestSwitch));
+            figures.Add(WayIn(player.Scene, game.Frames));
 
             game.Frames.Clear();
             var collections = GC.CollectionCount(2);
@@ -51,12 +51,15 @@ sealed class ScenesSuite : ISuite
         game.Frames.Clear();
         game.TapScreen(Screen.Size / 2);
         game.Run(1);
-        var wayIn = game.Frames.Max(frame => frame.Milliseconds);
+        var wayIn = WayIn(Play.Selection, game.Frames);
 
         game.Frames.Clear();
         game.ScrollTo(level: 5);
-        return [.. cover, new($"{Play.Selection}, longest frame on the way in", wayIn, "ms", LongestSwitch), .. Judge(Play.Selection, game.Frames, reference)];
+        return [.. cover, wayIn, .. Judge(Play.Selection, game.Frames, reference)];
     }
+
+    static Figure WayIn(string scene, List<TimedFrame> frames) =>
+        new($"{scene}, longest frame on the way in", frames.Max(frame => frame.Milliseconds), "ms", LongestSwitch);
 
     static Figure[] Judge(string scene, List<TimedFrame> frames, FrameCost reference)
     {

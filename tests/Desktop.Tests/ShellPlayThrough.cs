@@ -37,7 +37,8 @@ public class ShellPlayThrough
                 continue;
 
             Try(game, () => Click(game, Middle), scene, ShowsGame);
-            Try(game, level % 2 == 0 ? () => Click(game, Corner) : game.PressEscape, "the same animal", picture => LitDot(picture) == level);
+            Action leave = level % 2 == 0 ? () => Click(game, Corner) : game.PressEscape;
+            Try(game, leave, "the same animal", picture => LitDot(picture) == level);
         }
 
         Try(game, game.PressEscape, "the start screen", ShowsStartScreen);

@@ -15,7 +15,8 @@ static class CrawlAnimations
 
     public static readonly Controller Head = new Controller()
         .State("Ahead", Clip.Loop(1).MoveX(Worm.Face, (0, 0.1f)))
-        .State("Hello", Clip.Once(1.2f).Sound(0.05f, GameSounds.Drugelis.Hello).Squash(PartName.Self, amount: 0.08f).Laughs(Worm, 0.1f, 0.8f))
+        .State("Hello", Clip.Once(1.2f).Sound(0.05f, GameSounds.Drugelis.Hello)
+            .Squash(PartName.Self, amount: 0.08f).Laughs(Worm, 0.1f, 0.8f))
         .State("Facing", Clip.Loop(5).Squash(PartName.Self, at: 3, amount: 0.07f).Laughs(Worm, 3, 0.9f))
         .Go("Ahead", "Hello", When.True("Turn")).Then("Hello", "Facing").Go(Controller.Any, "Ahead", When.False("Turn"));
 
@@ -35,7 +36,8 @@ static class CrawlAnimations
         .Key($"Foot{segment}R", Channel.Angle, time => -26 * Ripple(time, segment));
 
     // The ripple runs from the tail to the head.
-    static float Ripple(float time, int segment) => Effort.Evaluate(time) * MathF.Sin(MathF.Tau * (time * HumpsPerSecond + segment * 0.18f));
+    static float Ripple(float time, int segment) =>
+        Effort.Evaluate(time) * MathF.Sin(MathF.Tau * (time * HumpsPerSecond + segment * 0.18f));
 
     static float Hump(float time, int segment) => MathF.Max(0, Ripple(time, segment));
 }

@@ -6,7 +6,8 @@ static class LevelSelectScene
     /// <summary>A little more than the view's height, so that one light has room to turn into the next.</summary>
     const float Spacing = 9;
 
-    static readonly Part[] Backdrops = [Art.BurrowLevel, Art.MeadowLevel, Art.AutumnLevel, Art.MistLevel, Art.NightLevel, Art.CanopyLevel];
+    static readonly Part[] Backdrops =
+        [Art.BurrowLevel, Art.MeadowLevel, Art.AutumnLevel, Art.MistLevel, Art.NightLevel, Art.CanopyLevel];
 
     [Scene("LevelSelect")]
     static void Build(SceneObject scene)

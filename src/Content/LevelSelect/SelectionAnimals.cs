@@ -27,8 +27,8 @@ static class SelectionAnimals
     {
         var button = level.AddChild("Hedgehog button");
         var body = button.AddRig(Art.Hedgehog, at: (0.2f, -2.5f), scale: 1.25f).AddAnimator(SelectionAnimations.HedgehogBody);
-        return button.Add(new LvlSelect_Hedgehog { m_Anim = body, m_Coll = button.AddBoxTapArea((4.8f, 4.8f), (0, -0.3f), enabled: false) })
-            .AnsweredBy(body);
+        var area = button.AddBoxTapArea((4.8f, 4.8f), at: (0, -0.3f), enabled: false);
+        return button.Add(new LvlSelect_Hedgehog { m_Anim = body, m_Coll = area }).AnsweredBy(body);
     }
 
     public static LvlSelect Squirrel(SceneObject level)

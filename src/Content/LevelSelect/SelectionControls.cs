@@ -8,7 +8,8 @@ static class SelectionControls
     public static void Add(SceneObject scene, LevelScrollManager scroll)
     {
         var canvas = scene.AddCanvas();
-        canvas.AddDockedButton(Docks.Selection, Art.RoundButtons.Back, Anchor.TopLeft, (Docks.Inset, -Docks.Inset), canvas.AddBackKey().CallEvent);
+        var back = canvas.AddBackKey();
+        canvas.AddDockedButton(Docks.Selection, Art.RoundButtons.Back, Anchor.TopLeft, (Docks.Inset, -Docks.Inset), back.CallEvent);
         scroll.m_UpDownButtons =
         [
             canvas.AddDockedButton(Docks.Selection, Art.RoundButtons.Up, Anchor.Right, (-Docks.Inset, ButtonReach), scroll.GoUp),
@@ -19,7 +20,8 @@ static class SelectionControls
         var dots = canvas.AddDock(Docks.Selection, Anchor.Right, (-Docks.Inset, 0))
             .AddPanel("Dots", Palette.Night.WithAlpha(0.3f), size: (52, levels * DotSpacing + 8), radius: 26).Untouchable();
         scroll.m_DotImages = [Art.SelectionProps.DotHere.Sprite, Art.SelectionProps.DotElsewhere.Sprite];
-        scroll.m_Dots = [.. Enumerable.Range(0, levels).Select(level =>
-            dots.AddImage(Art.SelectionProps.DotHere, at: (0, (level - (levels - 1) / 2f) * DotSpacing), name: $"Dot {level}").Untouchable())];
+        scroll.m_Dots = [.. Enumerable.Range(0, levels).Select(level => dots
+            .AddImage(Art.SelectionProps.DotHere, at: (0, (level - (levels - 1) / 2f) * DotSpacing), name: $"Dot {level}")
+            .Untouchable())];
     }
 }

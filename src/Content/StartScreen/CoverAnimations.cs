@@ -11,12 +11,14 @@ static class CoverAnimations
         (clip, i) => clip.Bob($"Letter{i}", 0.025f, rounds: 3, phase: -i * 0.12f).Hop($"Letter{i}", at: 1 + i * 0.11f, height: 0.2f));
 
     public static readonly Clip Flower = Clip.Loop(30)
-        .Pulse(Art.StartFlower.Bloom, 0.05f, rounds: 22).Spin(Art.StartFlower.Petals, turns: -1).Sway(Art.StartFlower.Stem, 1.5f, rounds: 11);
+        .Pulse(Art.StartFlower.Bloom, 0.05f, rounds: 22).Spin(Art.StartFlower.Petals, turns: -1)
+        .Sway(Art.StartFlower.Stem, 1.5f, rounds: 11);
 
     public static readonly Controller Hedgehog =
         Living(Lives.Hedgehog, Clip.Loop(Round).HedgehogWaves(at: 0.4f).Laughs(Art.Hedgehog, at: 0.5f, seconds: 1.2f));
 
-    public static readonly Controller Owl = Living(Lives.Owl, Clip.Loop(Round).OwlFlutters(at: 2.4f).Laughs(Art.Owl, at: 2.5f, seconds: 1));
+    public static readonly Controller Owl =
+        Living(Lives.Owl, Clip.Loop(Round).OwlFlutters(at: 2.4f).Laughs(Art.Owl, at: 2.5f, seconds: 1));
 
     public static readonly Controller Mole = Living(Lives.Mole, Clip.Loop(Round)
         .MoveY(PartName.Self, (2.9f, 0), (3.1f, 0.1f), (3.4f, -1.45f), (3.9f, -1.45f), (4.15f, 0.16f), (4.35f, 0))

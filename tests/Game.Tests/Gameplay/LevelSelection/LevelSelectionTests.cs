@@ -9,7 +9,8 @@ public class LevelSelectionTests
     public static TheoryData<int> Levels => [0, 1, 2, 3, 4, 5];
 
     [Theory]
-    [InlineData(0.15f, Owl), InlineData(-0.15f, Owl), InlineData(0.22f, Owl + 1), InlineData(-0.22f, Owl - 1), InlineData(-0.95f, Owl - 1)]
+    [InlineData(0.15f, Owl), InlineData(-0.15f, Owl)]
+    [InlineData(0.22f, Owl + 1), InlineData(-0.22f, Owl - 1), InlineData(-0.95f, Owl - 1)]
     public void The_wood_follows_the_finger_and_snaps_back_or_on_by_one_level(float pull, int level)
     {
         using var game = OpenOn(Owl);

@@ -28,7 +28,8 @@ static class SelectionView
             var centre = game.Scroll.m_LevelCenters[level].Position.XY();
             Assert.Equal(centre, Camera.Main!.Transform.Position.XY());
             Assert.False(game.Scroll.IsCameraTweening());
-            Assert.Equal((level, level < 5, level > 0), (game.LitDot, game.UpButton.SceneObject.IsActiveSelf, game.DownButton.SceneObject.IsActiveSelf));
+            Assert.Equal(level, game.LitDot);
+            Assert.Equal((level < 5, level > 0), (game.UpButton.SceneObject.IsActiveSelf, game.DownButton.SceneObject.IsActiveSelf));
             Assert.Same(game.Scroll.m_LvlControllers[level], Physics.ColliderAt(centre)?.FindInParents<LvlSelect>());
         }
     }
