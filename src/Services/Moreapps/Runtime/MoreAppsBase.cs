@@ -1,0 +1,82 @@
+using Nubosoft.Services.Functional;
+using Nubosoft.Services.Utils;
+using Nubosoft.Services.Utils.Logging;
+
+/// <summary>Keeps the catalogue and its images up to date, in the background.</summary>
+public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", folder: "MoreApps")
+{
+    const string VersionKey = "MoreAppsVersion";
+
+    protected MoreAppsInfo? m_MoreAppsInfo;
+
+    /// <summary>The server's version, asked for once in a run; absent when the request failed.</summary>
+    public static LazyInitializer<IFuture<Option<string>>> moreAppsVersionFuture => field ??= MoreAppsVersionFuture();
+
+    public static LazyInitializer<IFuture<Option<string>>> MoreAppsVersionFuture() => new(() => MAServicesData.GetData() is { } endpoints
+        ? FetchVersion(endpoints.MoreAppsVersionUrl).ToFuture()
+        : Future.CreateIncompletable<Option<string>>());
+
+    public static string GetCachedVersion() => StoredSettings.GetString(VersionKey);
+
+    public static void SetCachedVersion(string version) => StoreVersion(VersionKey, version);
+
+    /// <summary>Loads the stored catalogue, or downloads the server's if that is another version.</summary>
+    public void Init()
+    {
+        var cached = GetCachedVersion();
+        moreAppsVersionFuture.value.Subscribe(answer =>
+        {
+            m_RemoteVersion = answer.GetOrElse(cached);
+            var useLocal = m_RemoteVersion == cached;
+            Log.Info(answer.isSome
+                ? $"More Apps: remote version - {m_RemoteVersion}, cached version - {cached}, useLocal={useLocal}"
+                : "More Apps: using local config because, request failed.");
+            if (useLocal)
+                LoadFromPersistentIfPossible();
+            else
+                DownloadMainJson(m_RemoteVersion);
+        });
+    }
+
+    protected override void Keep(MoreAppsInfo record) => m_MoreAppsInfo = record;
+
+    protected override string AddressIn(MaServicesDataJson endpoints) => endpoints.MoreAppsLink;
+
+    protected override void RequestPngs(MoreAppsInfo record)
+    {
+        if (record.AppList is not { } apps || !apps.Select(app => app.Name).Append(m_RemoteVersion).All(DataPaths.IsOneComponent))
+        {
+            Stop();
+            return;
+        }
+
+        // Texts that cannot be decoded throw here, before this catalogue has replaced the stored one.
+        record.DecodeLanguages();
+        m_PngRequests = [];
+        FetchImage("Main", record.MainBannerImageBinary, record.MainBannerImageUrl);
+        FetchImage("MainIcon", record.MainBannerIconBinary, record.MainBannerIconUrl);
+        foreach (var app in apps)
+            FetchImage(app.Name, app.IconBinary, app.IconUrl);
+    }
+
+    protected override void DownloadedSuccessfull()
+    {
+        SetCachedVersion(m_RemoteVersion);
+        LoadFromPersistentIfPossible();
+    }
+
+    static async Task<Option<string>> FetchVersion(string url)
+    {
+        using var transfer = WebTransfer.Get(url);
+        await transfer.WhenDone();
+        return transfer.Error is null ? Some.a(transfer.Text) : None._;
+    }
+
+    void FetchImage(string name, string? base64, string url)
+    {
+        if (string.IsNullOrEmpty(base64))
+            AddPngRequest(url, name);
+        else
+            SaveEmbeddedImage(base64, name);
+    }
+}

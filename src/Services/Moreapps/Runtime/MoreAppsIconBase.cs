@@ -1,0 +1,46 @@
+using Nubosoft.Services.Utils;
+
+/// <summary>Keeps the more-apps icon's image up to date, in the background.</summary>
+public class MoreAppsIconBase() : VersionedDownload<MoreAppsIconInfo>("MoreAppsIconInfo", folder: "MoreAppsIconInfo")
+{
+    const string VersionKey = "MoreAppsIconInfoVersion";
+
+    protected MoreAppsIconInfo? m_MoreAppsIconInfo;
+
+    public static string GetCachedVersion() => StoredSettings.GetString(VersionKey);
+
+    public static void SetCachedVersion(string version) => StoreVersion(VersionKey, version);
+
+    /// <summary>Loads the stored record, or downloads one when the version differs. The subclass sets the version first.</summary>
+    public virtual void Init()
+    {
+        var cached = GetCachedVersion();
+        if (cached == "" || cached != m_RemoteVersion)
+            DownloadMainJson(m_RemoteVersion);
+        else
+            LoadFromPersistentIfPossible();
+    }
+
+    public virtual void OpenStore() { }
+
+    protected override void Keep(MoreAppsIconInfo record) => m_MoreAppsIconInfo = record;
+
+    protected override string AddressIn(MaServicesDataJson endpoints) => endpoints.MoreAppsIconLink;
+
+    protected override void RequestPngs(MoreAppsIconInfo record)
+    {
+        if (string.IsNullOrEmpty(record.IconBinary) || !DataPaths.IsOneComponent(m_RemoteVersion))
+        {
+            Stop();
+            return;
+        }
+        m_PngRequests = [];
+        SaveEmbeddedImage(record.IconBinary, "Icon");
+    }
+
+    protected override void DownloadedSuccessfull()
+    {
+        SetCachedVersion(m_RemoteVersion);
+        LoadFromPersistentIfPossible();
+    }
+}
