@@ -12,5 +12,14 @@ static class ServiceTemplates
     [Resource("Fader")]
     static SceneObject Fades() => Bare<Fader>();
 
+    [Resource("LanguageManager")]
+    static SceneObject Languages() => Bare<LanguageManager>();
+
+    [Resource("State")]
+    static SceneObject States() => Bare<ServiceStateManager>();
+
+    [Resource("ResetDialog")]
+    static SceneObject Reset() => Bare<ResetDialog>();
+
     static SceneObject Bare<T>() where T : Component, new() => Template.New(typeof(T).Name).Add<T>().SceneObject;
 }

@@ -22,14 +22,13 @@ static class Docks
     /// <summary>A place on a canvas, <paramref name="at"/> from an anchor on its edge. It leaves over that edge.</summary>
     public static SceneObject AddDock(this SceneObject canvas, string key, Vector2 anchor, Spot at)
     {
-        var outwards = anchor.X == Anchor.Center.X ? new Vector3(0, 2 * anchor.Y - 1, 0) : new Vector3(2 * anchor.X - 1, 0, 0);
         var place = canvas.AddRect(key, size: (0, 0)).Pinned(anchor, at);
         var slide = place.AddRect("Slide", size: (0, 0));
         place.Add(new GuiButtonBasedTweenDock
         {
             m_Key = key,
             m_Transform = slide.Transform,
-            m_Hidden = outwards * Travel,
+            m_Hidden = Outside(anchor),
             m_Time = SlideTime,
         });
         return slide;
@@ -45,6 +44,25 @@ static class Docks
         return dock.FindInParents<GuiButtonBasedTweenDock>()!.m_Button = button;
     }
 
+    /// <summary>Docks a service's icon in a top corner of the start screen. While it is hidden, it is inactive.</summary>
+    public static GuiImageBasedTweenDock DockIcon(this SceneObject root, Button icon, Vector2 corner, string? ownKey = null)
+    {
+        var place = root.AddRect(Start, size: (0, 0)).Pinned(corner, (Inset * (1 - 2 * corner.X), -Inset));
+        var slide = place.AddRect("Slide", size: (0, 0));
+        icon.Transform.SetParent(slide, keepWorldPose: false);
+        return place.Add(new GuiImageBasedTweenDock
+        {
+            m_Key = Start,
+            m_GroupKey = ownKey,
+            m_PhysicsImage = icon.Get<UiImage>(),
+            m_Transform = slide.Transform,
+            m_DisableTransformIfHidden = true,
+            m_DisableTransform = icon.Transform,
+            m_Hidden = Outside(corner),
+            m_Time = SlideTime,
+        });
+    }
+
     /// <summary>A face of <see cref="Art.RoundButtons"/> that gives way under the finger, on a larger touch area.</summary>
     public static Button AddRoundButton(this Node parent, Part face, Spot at = default, float scale = 1, Action? onClick = null)
     {
@@ -57,5 +75,8 @@ static class Docks
         return button;
     }
 
-    static void Click() => SoundManager.Instance.CreateAudioElement("ButtonClick", SoundManager.Instance.Transform, null);
+    static Vector3 Outside(Vector2 anchor) =>
+        Travel * (anchor.X == Anchor.Center.X ? new Vector3(0, 2 * anchor.Y - 1, 0) : new Vector3(2 * anchor.X - 1, 0, 0));
+
+    static void Click() => SoundManager.Instance.PlayClick();
 }

@@ -1,6 +1,6 @@
 namespace Mosswood.Content;
 
-/// <summary>Asks without words: the hedgehog waves goodbye, between a small red way out and a large green way on.</summary>
+/// <summary>Needs no reading: the hedgehog waves goodbye, between a small red way out and a large green way on.</summary>
 static class ExitDialogTemplate
 {
     static readonly HedgehogArt Hedgehog = Art.Hedgehog;
@@ -20,6 +20,8 @@ static class ExitDialogTemplate
         card.AddRig(Hedgehog, at: (8, -112), scale: 0.92f)
             .Showing(Hedgehog.BrowsWorried, Hedgehog.MouthSad)
             .AddAnimator(Waving);
+
+        card.AddSign("Exit_Title", at: (0, 300), width: 330);
 
         var beckoning = card.AddRect("Beckoning", at: (205, -190), size: (0, 0));
         card.AddAnimator(Clip.Loop(1.4f).Pulse(beckoning.Name, 0.04f));

@@ -3,7 +3,7 @@ namespace Mosswood.Content;
 /// <summary>What the dialogs and the loader lie on.</summary>
 static class Overlay
 {
-    static readonly Color Shade = Color.Hex(0x14301f, alpha: 0.68f);
+    public static readonly Color Shade = Color.Hex(0x14301f, alpha: 0.68f);
 
     /// <summary>An inactive panel that dims the view and takes the pointer. When it is activated, its card pops up.</summary>
     public static SceneObject AddOverlay(this SceneObject root, out SceneObject card)

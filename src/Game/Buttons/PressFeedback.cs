@@ -8,6 +8,6 @@ public sealed class PressFeedback : Behaviour
     protected override void OnPointerPressed()
     {
         m_Anim.SetTrigger("Press");
-        SoundManager.Instance.CreateAudioElement("ButtonClick", Transform, null);
+        this.PlayClick();
     }
 }

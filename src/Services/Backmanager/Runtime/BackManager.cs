@@ -19,6 +19,13 @@ public sealed class BackManager : InstanceBehaviour<BackManager>
         return null;
     }
 
+    /// <summary>Registers an action in place of the entity that its owner may still hold, which would otherwise be lost.</summary>
+    public BackEntity Renew(BackEntity? held, Action action)
+    {
+        Unregister(held);
+        return Register(new(action));
+    }
+
     public void UnregisterAll() => m_Entities = [];
 
     protected override void OnFrame()

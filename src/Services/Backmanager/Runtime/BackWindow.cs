@@ -22,13 +22,13 @@ public sealed class BackWindow : InstanceBehaviour<BackWindow>
 
     public void OnBackButton()
     {
-        Click();
+        this.PlayClick();
         ShowDialog(false);
     }
 
     public void ExitApp()
     {
-        Click();
+        this.PlayClick();
         App.Quit();
     }
 
@@ -37,6 +37,4 @@ public sealed class BackWindow : InstanceBehaviour<BackWindow>
         m_CloseButton.Clicked.AddListener(OnBackButton);
         m_ConfirmButton.Clicked.AddListener(ExitApp);
     }
-
-    void Click() => SoundManager.Instance.CreateAudioElement("ButtonClick", Transform, null);
 }

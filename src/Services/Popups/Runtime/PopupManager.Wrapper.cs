@@ -1,3 +1,4 @@
+using Arbelo.core.async;
 using Arbelo.core.reactive;
 using Functional.Reactive;
 using Nubosoft.Services.Functional;

@@ -1,6 +1,7 @@
 using Arbelo.core.reactive;
 using Nubo.Services.Sound;
 using Nubosoft.Services.Functional;
+using Nubosoft.Services.Popups;
 using Nubosoft.Services.Utils;
 using Nubosoft.Services.Utils.Logging;
 
@@ -60,12 +61,26 @@ public sealed class Services : InstanceBehaviour<Services>
     {
         base.OnCreated();
         Build<GuiElementsManager>("GuiElementsManager", m_SystemParent);
+        Build<LanguageManager>("LanguageManager", m_SystemParent);
+        Build<KidLock>("KidLock", m_GuiParent);
+        var popups = GetObject<PopupManager>("PopupManager", m_GuiParent);
+        popups?.maybeCameraScreenSpaceParent = uiCameraSpaceParent;
+        AddObject(popups);
+        if (!wasLaunchedFromGameSceneDirectly)
+        {
+            Build<MoreAppsIcon>("MoreAppsIcon", m_GuiParent);
+            Build<MoreApps>("MoreApps", m_GuiParent);
+        }
+        AddObject(GetObjectOrOverride<GrownUps>("GrownUps", m_GuiParent));
+        AddObject(GetObjectOrOverride<GrownUpsIcon>("GrownUpsIcon", m_GuiParent));
         Build<BackWindow>("BackPanel", m_GuiParent);
         Build<BackManager>("BackManager", m_SystemParent);
         Build<Loader>("Loader", m_GuiParent);
         Build<SplashScreen>("SplashScreen", m_GuiParent);
+        Build<ServiceStateManager>("State", m_SystemParent);
         Build<Fader>("Fader", m_SystemParent)?.Init(uiCamera);
         Build<SoundManager>("SoundManager", m_SystemParent);
+        Build<ResetDialog>("ResetDialog", m_GuiParent);
         wasLaunchedFromGameSceneDirectly = false;
     }
 

@@ -1,0 +1,113 @@
+using System.Collections;
+using Nubosoft.Services.Bindings;
+using Nubosoft.Services.Utils;
+
+// Filling the page from the catalogue.
+public partial class MoreApps
+{
+    /// <summary>The template is built to these: a banner hangs from its top edge, and the footer from its own.</summary>
+    internal const float BannerHeight = 165, ListMargin = 40, FooterHeight = 540;
+
+    /// <summary>Leaves the page as it was unless every image is there. It can run again, and then replaces what it built.</summary>
+    public override void Setup()
+    {
+        var catalogue = m_MoreAppsInfo!;
+        string[] names = ["Main", "MainIcon", .. catalogue.AppList!.Select(app => app.Name)];
+        Texture[] images = [.. names.Select(name => LoadPersistentImage($"{GetPersistentPath()}{name}.png")).OfType<Texture>()];
+        if (images.Length < names.Length)
+            return;
+        LanguageManager.Instance.Load_JsonFile(catalogue.DecodeLanguages(), encoded: false);
+
+        RemoveBannersAndLinks();
+        SetupMainGame(images[0], images[1]);
+        foreach (var (index, icon) in images[2..].Index())
+            SetupSecondaryGames(index, icon);
+        m_RateButton.Clicked.AddListener(() => RateApp(catalogue.RateUrl));
+        m_WebsiteButton.Clicked.AddListener(OpenWebsite);
+        m_AppsLoaded = true;
+
+        isTextAndScrollSetup = false;
+        if (m_DialogOpened)
+            LayOutOnce();
+    }
+
+    public void SetupMainGame(Texture image, Texture icon)
+    {
+        var main = m_MoreAppsInfo!;
+        m_MainBanner.m_FeaturedImage!.Sprite = WholeSprite(image);
+        Fill(m_MainBanner, icon, main.MainBannerAppName, main.MainBannerAppDescriptionKey, main.MainBannerClickUrl);
+        SetVideoButtonEvent(m_MainBanner.m_WatchVideo, main.MainBannerVideoUrl, main.MainBannerAppName);
+    }
+
+    public void SetupSecondaryGames(int index, Texture icon)
+    {
+        var app = m_MoreAppsInfo!.AppList![index];
+        var banner = m_BannerReference.Copy(m_BannerParent).Get<MoreAppsButton>();
+        banner.SceneObject.Name = app.Name;
+        banner.SceneObject.SetActive(true);
+        Fill(banner, icon, app.Name, app.DescriptionKey, app.ClickUrl);
+        banner.m_WatchVideo.SceneObject.SetActive(!string.IsNullOrEmpty(app.VideoUrl));
+        SetVideoButtonEvent(banner.m_WatchVideo, app.VideoUrl, app.Name);
+    }
+
+    public void SetButtonEvent(Button button, string url, string appName) =>
+        button.Clicked.AddListener(() => AskGate(url, "MA_Click_" + appName));
+
+    public void SetVideoButtonEvent(Button button, string? video, string appName)
+    {
+        if (!string.IsNullOrEmpty(video))
+            button.Clicked.AddListener(() => AskGate(AppSettings.Current.VideoWatchAddress + video, "MA_Watch_" + appName));
+    }
+
+    /// <summary>Once the frame's layout has placed the banners, puts the footer below them and hides the preloader.</summary>
+    public IEnumerator SetupTextAndScrollRect()
+    {
+        yield return Wait.EndOfFrame;
+        if (m_BannerParent.Transform.Children is [.., var last])
+        {
+            var height = BannerHeight - last.Get<UiRect>().AnchoredPosition.Y + ListMargin;
+            var bottom = m_BannerParent.AnchoredPosition.Y - height;
+            m_BannerParent.SizeDelta = m_BannerParent.SizeDelta with { Y = height };
+            m_Footer.AnchoredPosition = new(0, bottom);
+            m_ScrollContent.SizeDelta = m_ScrollContent.SizeDelta with { Y = FooterHeight - bottom };
+        }
+        if (m_AppsLoaded)
+            m_Preloader.SetActive(false);
+    }
+
+    static void AskGate(string url, string? analyticsEvent = null)
+    {
+        KidLock.Instance.SetAccessGrantedDelegate(() =>
+        {
+            if (analyticsEvent is not null)
+                Analytics.instance.LogEvent(analyticsEvent);
+            App.OpenAddress(url);
+        });
+        KidLock.Instance.InitLock();
+    }
+
+    void Fill(MoreAppsButton banner, Texture icon, string appName, string descriptionKey, string url)
+    {
+        banner.m_Icon.Sprite = WholeSprite(icon);
+        banner.m_AppName.Text = appName;
+        banner.m_Description.Get<LocalizedText>().ReTranslateWithKey(descriptionKey);
+        SetButtonEvent(banner.m_Open, url, appName);
+        SetButtonEvent(banner.m_Icon.Get<Button>(), url, appName);
+    }
+
+    void RemoveBannersAndLinks()
+    {
+        foreach (var banner in m_BannerParent.Transform.Children.ToArray())
+            banner.SceneObject.DestroyNow();
+        foreach (var button in m_MainBanner.FindAllInChildren<Button>(includeInactive: true).Concat([m_RateButton, m_WebsiteButton]))
+            button.Clicked.RemoveAllListeners();
+    }
+
+    void LayOutOnce()
+    {
+        if (isTextAndScrollSetup)
+            return;
+        isTextAndScrollSetup = true;
+        StartRoutine(SetupTextAndScrollRect());
+    }
+}

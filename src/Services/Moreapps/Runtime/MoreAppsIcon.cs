@@ -1,0 +1,46 @@
+using Nubo.Services.Sound;
+using Nubosoft.Services.Bindings;
+using Nubosoft.Services.Functional;
+
+/// <summary>The way to the more-apps page. It stays hidden until the server has supplied its image.</summary>
+public class MoreAppsIcon : MoreAppsIconBase
+{
+    const string UnknownVersion = "-";
+
+    public static MoreAppsIcon Instance = null!;
+
+    public UiImage m_Sprite = null!;
+
+    public override void OpenStore()
+    {
+        this.PlayClick();
+        Analytics.instance.LogEvent("MA_Open");
+        MoreApps.Instance.OpenStore();
+    }
+
+    public override void Setup()
+    {
+        if (LoadPersistentImage(GetPersistentPath() + "Icon.png") is not { } image)
+            return;
+        SetGuiObjects(true);
+        m_Sprite.Sprite = WholeSprite(image);
+        m_Sprite.SetNativeSize();
+    }
+
+    public void SetGuiObjects(bool visible) => GuiElementsManager.Instance.SetElementStatus("MoreAppsIcon", "Creator", !visible);
+
+    protected override void OnCreated() => Instance = this;
+
+    protected override void OnStart()
+    {
+        SetGuiObjects(false);
+        MAServicesData.GetData();
+        MoreAppsBase.moreAppsVersionFuture.value.Subscribe(version =>
+        {
+            m_RemoteVersion = version.GetOrElse(UnknownVersion);
+            Init();
+        });
+    }
+
+    protected override void OnDestroyed() => Instance = null!;
+}
