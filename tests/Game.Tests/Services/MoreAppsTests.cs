@@ -1,0 +1,184 @@
+using Nubosoft.Services.Bindings;
+using Nubosoft.Services.Utils;
+
+namespace Mosswood.Game.Tests;
+
+/// <summary>The more-apps icon and page in the whole game, against a real server and real files.</summary>
+public sealed class MoreAppsTests : IDisposable
+{
+    const string Html = "<html>Please sign in</html>";
+
+    readonly CatalogueServer _server = new();
+
+    static MoreApps Page => MoreApps.Instance;
+    static Button? Icon => MoreAppsIcon.Instance.FindInChildren<Button>();
+    static List<MoreAppsButton> Banners => Page.m_BannerParent.FindAllInChildren<MoreAppsButton>();
+    static string Listed => string.Join(' ', Banners.Select(banner => banner.m_AppName.Text));
+
+    public void Dispose() => _server.Dispose();
+
+    [Theory, InlineData("en"), InlineData("ar")]
+    public void The_first_download_fills_the_page_and_no_link_opens_without_a_solved_gate(string language)
+    {
+        using var game = Start("Acorn Berry", language);
+        var events = new EventRecord();
+        Analytics.instance = events;
+        Assert.All(
+            _server.Web.Requests.Where(request => request.Method == "POST"),
+            post => Assert.Equal("""{"AppName":"Mosswood","OS":"Android"}""", post.FormField("text")));
+        Assert.Equal((1, 2), (_server.Web.CountOf("/version"), _server.Posts));
+        game.Picture("more-apps-icon");
+        game.TapAndSettle(Icon!);
+        game.PictureAtEveryView($"more-apps-{language}");
+        Assert.StartsWith(language == "en" ? "Splash" : "العب", Banners[1].m_Description.Text);
+        Assert.False(Banners[1].m_WatchVideo.SceneObject.IsActiveSelf);
+
+        var (main, watch) = (Page.m_MainBanner, AppSettings.Current.VideoWatchAddress);
+        foreach (var (button, address) in new (Node, string)[]
+        {
+            (main.m_Open, "https://store.test/main"), (main.m_Icon, "https://store.test/main"), (main.m_WatchVideo, watch + "film"),
+            (Banners[0].m_Open, "https://store.test/0"), (Banners[0].m_WatchVideo, watch + "clip"),
+            (Banners[1].m_Icon, "https://store.test/1"),
+            (Page.m_RateButton, "https://store.test/rate"), (Page.m_WebsiteButton, AppSettings.Current.WebsiteAddress),
+        })
+        {
+            game.DragIntoView(button);
+            game.TapAndSettle(button);
+            game.TypeAtGate(99);
+            game.BackAndSettle();
+            Assert.Empty(game.OpenedAddresses);
+
+            game.TapAndSettle(button);
+            game.SolveGate();
+            Assert.Equal(address, Assert.Single(game.OpenedAddresses).AbsoluteUri);
+            game.OpenedAddresses.Clear();
+        }
+        game.Picture($"more-apps-end-{language}");
+        Assert.Equal(
+            ["MA_Open", "MA_Click_Pondside", "MA_Click_Pondside", "MA_Watch_Pondside", "MA_Click_Acorn", "MA_Watch_Acorn", "MA_Click_Berry"],
+            events.Names);
+        game.TapAndSettle(Page.FindDescendant("Back")!);
+        Assert.False(Page.IsOpened());
+    }
+
+    [Fact]
+    public void A_restart_posts_nothing_a_new_version_replaces_the_catalogue_and_without_the_server_it_stays()
+    {
+        Start("Acorn Berry").Dispose();
+        Start("Acorn Berry").Dispose();
+        Assert.Equal(2, _server.Posts);
+
+        _server.Publish("2", _server.Catalogue("Clover"));
+        Start("Clover").Dispose();
+        Assert.Equal(4, _server.Posts);
+
+        using var game = _server.StartGame(serverIsDown: true);
+        game.WaitForOutside("the icon has given up", () => game.Log.Exists(entry => entry.IsError));
+        Assert.StartsWith("Cant download json request so abort update MoreAppsIcon", Assert.Single(game.TakeErrors()));
+        Assert.Equal(("Clover", "2"), (Listed, MoreAppsBase.GetCachedVersion()));
+        Assert.Null(Icon);
+    }
+
+    [Fact]
+    public void Failed_requests_are_retried_and_the_next_run_fetches_only_the_missing_images()
+    {
+        _server.Web.Serve("/catalogue", "", status: 503);
+        using (var game = _server.StartGame())
+        {
+            game.WaitForOutside("it has tried twice", () => _server.Web.CountOf("/catalogue") >= 2);
+            _server.Publish("1", _server.Catalogue("Acorn"));
+            _server.Web.Serve("/app.png", "", status: 404);
+            game.WaitForOutside("it has given up", () => game.Log.Exists(entry => entry.IsError));
+            Assert.StartsWith("Textures download has errors", Assert.Single(game.TakeErrors()));
+            Assert.Equal((5, "", ""), (_server.Web.CountOf("/app.png"), Listed, MoreAppsBase.GetCachedVersion()));
+        }
+
+        var posts = _server.Posts;
+        _server.Publish("1", _server.Catalogue("Acorn"));
+        Start("Acorn").Dispose();
+        Assert.Equal(posts, _server.Posts);
+    }
+
+    [Theory]
+    [InlineData("name"), InlineData("version"), InlineData("no list"), InlineData("html catalogue"), InlineData("html image")]
+    [InlineData("bad image text"), InlineData("html embedded"), InlineData("bad languages")]
+    public void A_hostile_answer_leaves_the_stored_catalogue_and_nothing_outside_the_data_folder(string fault)
+    {
+        Start("Acorn Berry").Dispose();
+        var hostile = _server.Catalogue("Clover", fault == "name" ? "../../../Escaped" : "Daisy");
+        if (fault == "no list")
+            hostile.AppList = null;
+        else if (fault == "html image")
+            hostile.MainBannerImageUrl = _server.Web.Serve("/portal", Html);
+        else if (fault == "bad image text")
+            hostile.MainBannerIconBinary = "%%%";
+        else if (fault == "html embedded")
+            hostile.MainBannerIconBinary = Convert.ToBase64String(System.Text.Encoding.ASCII.GetBytes(Html));
+        else if (fault == "bad languages")
+            hostile.Languages = "%%%";
+        _server.Publish(fault == "version" ? "../../Escaped" : "2", hostile);
+        if (fault == "html catalogue")
+            _server.Web.Serve("/catalogue", Html);
+
+        using (var game = _server.StartGame())
+        {
+            var isSilent = fault is "name" or "version" or "no list";
+            game.WaitForOutside("the answer is refused", () => game.Log.Exists(
+                entry => isSilent ? entry.Message.StartsWith("PNGS MoreApps ", StringComparison.Ordinal) : entry.IsError));
+            game.Run(1);
+            Assert.Equal(isSilent ? 0 : 1, game.TakeErrors().Length);
+            Assert.Equal("1", MoreAppsBase.GetCachedVersion());
+            game.TapScreen(Screen.Size / 2);
+            game.WaitForScene(Play.Selection);
+        }
+        Assert.All(
+            Directory.GetFiles(_server.Home, "*", SearchOption.AllDirectories),
+            file => Assert.True(file.StartsWith(_server.DataFolder, StringComparison.Ordinal) && !file.Contains("Escaped"), file));
+
+        _server.Publish("1", _server.Catalogue("Unasked"));
+        Start("Acorn Berry").Dispose();
+    }
+
+    [Fact]
+    public void A_link_to_a_local_file_is_not_opened()
+    {
+        var catalogue = _server.Catalogue("Acorn");
+        catalogue.MainBannerClickUrl = "file:///etc/passwd";
+        _server.Publish("1", catalogue);
+        using var game = Start("Acorn");
+        game.TapAndSettle(Icon!);
+        game.TapAndSettle(Page.m_MainBanner.m_Open);
+        game.SolveGate();
+        Assert.Contains("file:", Assert.Single(game.TakeErrors()));
+        Assert.Empty(game.OpenedAddresses);
+    }
+
+    [Fact]
+    public void A_page_opened_during_its_download_is_laid_out_late_and_a_repeated_setup_doubles_nothing()
+    {
+        var slowImage = new TaskCompletionSource();
+        _server.Web.Serve("/main.png", SampleImage.Png(8), after: slowImage.Task);
+        using var game = Start("");
+        game.TapAndSettle(Icon!);
+        Assert.True(Page.m_Preloader.IsActiveSelf);
+        game.Picture("more-apps-loading");
+
+        slowImage.SetResult();
+        game.WaitForOutside("the preloader has gone", () => !Page.m_Preloader.IsActiveSelf);
+        Page.Init();
+        game.Settle();
+        Assert.Equal("Acorn Berry", Listed);
+        Assert.All([Page.m_RateButton, Page.m_WebsiteButton, Page.m_MainBanner.m_Open], button => Assert.Single(button.Clicked));
+        var listBottom = Page.m_BannerParent.AnchoredPosition.Y - (165 + 24 + 165 + 40);
+        Assert.Equal((listBottom, 540 - listBottom), (Page.m_Footer.AnchoredPosition.Y, Page.m_ScrollContent.Height));
+    }
+
+    /// <summary>Starts the game, and waits for the icon and for these apps.</summary>
+    HeadlessHost Start(string apps, string language = "en")
+    {
+        var game = _server.StartGame(language);
+        game.WaitForOutside($"the page lists \"{apps}\"", () => Icon is not null && Listed == apps);
+        game.Settle();
+        return game;
+    }
+}
