@@ -10,7 +10,7 @@ public class Presentation
     const float Years = 1e9f;
 
     static readonly Vector3[] s_star =
-        [.. Enumerable.Range(0, 32).Select(i => Nubosoft.Services.Utils.Vectors.Rotate(new(1 + i % 2, 0), i * 360 / 32f).WithZ(0))];
+        [.. Enumerable.Range(0, 32).Select(i => Vectors.Rotate(new(1 + i % 2, 0), i * 360 / 32f).WithZ(0))];
 
     readonly PolygonTriangulator2D _triangulator = new(s_star);
     HeadlessHost _host = null!;

@@ -72,4 +72,48 @@ public class RibbonTests
         ribbon.Refresh();
         Assert.Empty(ribbon.Mesh().Triangles);
     }
+
+    [Fact]
+    public void SwitchingToRepeatedUvsFindsTheLengthsOfAnUnmovedSpline()
+    {
+        var ribbon = Template.New("Edited")
+            .AddShape(new LineOnTransformsEx { m_HermitePointsCount = 1, m_WrapUvs = false, m_UvScale = new(3, 1) }, s_straight);
+        ribbon.Refresh();
+        ribbon.m_WrapUvs = true;
+        ribbon.Refresh();
+        AssertNear(ribbon.Mesh().Uvs, (0, 0), (0, 1), (3, 0), (3, 1));
+    }
+
+    [Fact]
+    public void AnAlphaGradientWithoutACurveKeepsTheColoursOwnAlpha()
+    {
+        using var host = new HeadlessHost();
+        var ribbon = new SceneObject("Scene").AddShape(
+            new LineOnTransformsEx { m_HermitePointsCount = 1, m_UseAlphaGradient = true, m_Color = new(1, 1, 1, 0.2f) }, s_straight);
+        Assert.Equal([51, 51, 51, 51], ribbon.Mesh().Colors.Select(color => MathF.Round(color.A * 255)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-1, 0, 0)]
+    [InlineData(1, -1, 0)]
+    [InlineData(1, 0, -1)]
+    public void CountsThatDescribeNoRibbonGiveAnEmptyMesh(int points, int from, int subdivisions)
+    {
+        using var host = new HeadlessHost();
+        var ribbon = new SceneObject("Scene").AddShape(
+            new LineOnTransformsEx { m_HermitePointsCount = points, m_SegmentsFrom = from, m_WidthSubdivisions = subdivisions },
+            s_straight);
+        Assert.Empty(ribbon.Mesh().Vertices);
+    }
+
+    [Fact]
+    public void AMeshThatIsBuiltAnewReachesTheFilter()
+    {
+        using var host = new HeadlessHost();
+        var ribbon = new SceneObject("Scene").AddShape(new LineOnTransformsEx { m_HermitePointsCount = 1, m_Width = 1 }, s_straight);
+        ribbon.DestroyMesh();
+        ribbon.FullRebuild();
+        AssertNear(ribbon.Mesh().Vertices, (0, -1), (0, 1), (10, -1), (10, 1));
+    }
 }

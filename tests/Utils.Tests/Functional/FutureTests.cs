@@ -42,6 +42,21 @@ public class FutureTests
     }
 
     [Fact]
+    public void ACallbackSubscribedTwiceCanEndBothSubscriptionsDuringCompletion()
+    {
+        IDisposable[] handles = null!;
+        void Once(int n)
+        {
+            _heard.Add($"once{n}");
+            Array.ForEach(handles, handle => handle.Dispose());
+        }
+        handles = [_future.Subscribe(Once), _future.Subscribe(Once)];
+        Listen("last");
+        _promise.Complete(1);
+        Assert.Equal(["once1", "last1"], _heard);
+    }
+
+    [Fact]
     public void TheFirstResultStays()
     {
         using var host = new HeadlessHost();

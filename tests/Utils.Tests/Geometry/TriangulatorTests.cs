@@ -47,6 +47,6 @@ public class TriangulatorTests
         var areas = new PolygonTriangulator2D(corners).TriangulateCopy().Select(i => corners[i]).Chunk(3).Select(Area).ToArray();
         var shape = string.Join(" ", corners);
         Assert.True(areas.Length == corners.Length - 2 && areas.Sum() == Area(corners), shape);
-        Assert.True(areas.All(area => area == 0 || (area < 0) == Nubosoft.Services.Utils.Vectors.IsCW(corners)), shape);
+        Assert.True(areas.All(area => area == 0 || (area < 0) == Vectors.IsCW(corners)), shape);
     }
 }

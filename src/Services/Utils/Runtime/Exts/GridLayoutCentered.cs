@@ -5,6 +5,10 @@ public class GridLayoutCentered : GridLayout
 {
     public override void SetLayout(Axis axis) => SetCellsAlongAxis((int)axis);
 
+    public void SetLayoutHorizontal() => SetLayout(Axis.Horizontal);
+
+    public void SetLayoutVertical() => SetLayout(Axis.Vertical);
+
     /// <summary>0 sizes the cells, 1 places them.</summary>
     public void SetCellsAlongAxis(int axis) => base.SetLayout((Axis)axis);
 

@@ -81,9 +81,11 @@ public sealed class Future<A> : IFuture<A>, IPromise<A>
 
     void Unsubscribe(Action<A> action)
     {
-        // Callbacks that have had their turn stay in place: removing one would shift the next out of the walk's reach.
         var index = actions.IndexOf(action);
-        if (index >= _nextAction) actions.RemoveAt(index);
+        if (index < 0) return;
+        actions.RemoveAt(index);
+        // During completion the walk moves back with the callbacks, or it would skip one.
+        if (index < _nextAction) _nextAction--;
     }
 }
 

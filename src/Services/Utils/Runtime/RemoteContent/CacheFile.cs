@@ -21,6 +21,12 @@ sealed class CacheFile(string folder, string name, string extension)
     /// <summary>Saves take turns, so that the one asked for last is the one that stays.</summary>
     public void SaveInBackground(byte[] contents, Action? onSaved = null, CancellationToken token = default)
     {
+        if (System.IO.Path.GetDirectoryName(Path) is null)
+        {
+            Log.Error($"Directory path is null for path {Path}.");
+            return;
+        }
+
         _lastSave = Save(_lastSave);
         _lastSave.Forget();
 

@@ -23,8 +23,21 @@ public class AspectRatioFitterForImage : UiBehaviour, ILayoutController, ILayout
 
     public void CalculateLayout(Axis axis) => SetDirty();
 
-    // A group above may still resize the rectangle in this pass, so the fitting waits for the next frame.
-    public void SetLayout(Axis axis) => m_DelayedSetDirty = true;
+    /// <summary>A group above may still resize the rectangle in this pass, so a running game fits it in the next frame.</summary>
+    public void SetLayout(Axis axis)
+    {
+        m_DelayedSetDirty = true;
+        if (!App.IsRunning && Enabled)
+            Fit();
+    }
+
+    public void CalculateLayoutInputHorizontal() => CalculateLayout(Axis.Horizontal);
+
+    public void CalculateLayoutInputVertical() => CalculateLayout(Axis.Vertical);
+
+    public void SetLayoutHorizontal() => SetLayout(Axis.Horizontal);
+
+    public void SetLayoutVertical() => SetLayout(Axis.Vertical);
 
     protected override void OnEnabled() => SetDirty();
 

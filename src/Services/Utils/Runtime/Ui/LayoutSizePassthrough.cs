@@ -30,4 +30,12 @@ public class LayoutSizePassthrough : UiBehaviour, ILayoutGroup, ILayoutElement
         if (Element?.Measure(axis).Preferred is >= 0 and var preferred)
             _rt?.SetSize(axis, preferred);
     }
+
+    public void CalculateLayoutInputHorizontal() => CalculateLayout(Axis.Horizontal);
+
+    public void CalculateLayoutInputVertical() => CalculateLayout(Axis.Vertical);
+
+    public void SetLayoutHorizontal() => SetLayout(Axis.Horizontal);
+
+    public void SetLayoutVertical() => SetLayout(Axis.Vertical);
 }

@@ -1,7 +1,7 @@
 namespace Mosswood.Engine;
 
 /// <summary>What the game asks of vectors beyond <see cref="System.Numerics"/>. None of these gives NaN.</summary>
-public static class Vectors
+public static class VectorMaths
 {
     const float Negligible = 1e-5f;
 
