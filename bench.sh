@@ -5,10 +5,10 @@
 set -e
 cd "$(dirname "$0")"
 . tools/debian-packages.sh
-install_missing $game_packages xdotool
+install_missing $game_packages xvfb xdotool
 screen=
 if [ "$(uname)" = Linux ] && [ -z "$DISPLAY$WAYLAND_DISPLAY" ]; then
-  install_missing xvfb xauth
+  install_missing xauth
   screen="xvfb-run --auto-servernum"
 fi
 exec $screen dotnet run --project benchmarks --configuration Release -- "$@"

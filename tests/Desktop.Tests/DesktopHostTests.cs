@@ -7,7 +7,7 @@ public class DesktopHostTests
     [WindowFact]
     public void MouseWheelAndEscapeComeInAndSoundAndAddressesGoOut()
     {
-        using var game = GameProcess.StartProbe(new() { Locale = "lt_LT.UTF-8" });
+        using var game = Probe.Start(new() { Locale = "lt_LT.UTF-8" });
         Expect(game, $"started lt {game.DataHome}/Mosswood");
         Assert.DoesNotContain(game.Recording, sample => sample != 0);
 
@@ -100,7 +100,7 @@ public class DesktopHostTests
 
     static GameProcess StartedProbe(Surroundings? surroundings = null)
     {
-        var game = GameProcess.StartProbe(surroundings);
+        var game = Probe.Start(surroundings);
         game.WaitUntil("the scene started", () => !game.Output.IsEmpty);
         return game;
     }

@@ -7,6 +7,9 @@ sealed class Probe : Behaviour
 {
     static unsafe bool HasGl => SDL.SDL3.SDL_GL_GetCurrentContext() is not null;
 
+    public static GameProcess Start(Surroundings? surroundings = null) =>
+        new(Path.ChangeExtension(typeof(Probe).Assembly.Location, null), surroundings);
+
     static int Main() => DesktopGame.Play(() => new() { FirstScene = "Probe", Scenes = { ["Probe"] = Build } });
 
     static void Build(SceneObject scene)

@@ -16,12 +16,17 @@ public sealed class ClumsyChild(TestHost game, int seed)
     {
         for (var end = game.RealTime + seconds; game.RealTime < end;)
             Act();
+        LetGo();
+    }
+
+    public void LetGo()
+    {
         _fingers.ForEach(finger => finger.Lift());
         _fingers.Clear();
         game.StepFrames(3);
     }
 
-    void Act()
+    public void Act()
     {
         var finger = _fingers.Count > 0 ? _fingers[_dice.Next(_fingers.Count)] : null;
         switch (_dice.Next(100))

@@ -44,12 +44,18 @@ public static class Play
 
         public void ScrollTo(int level)
         {
-            foreach (var direction in Enumerable.Repeat(1, 5).Concat(Enumerable.Repeat(-1, level)))
+            game.WaitUntil($"the selection rests on level {level}", () =>
             {
-                var from = Screen.Size * new Vector2(0.12f, 0.5f - direction * 0.25f);
-                game.PressScreen(from).SlideOnScreen(from + new Vector2(0, direction * Screen.Size.Y / 2)).Hold(0.1f).Release();
-                game.Run(1.2f);
-            }
+                if (game.Find<LevelScrollManager>().IsCameraTweening())
+                    return false;
+                var direction = Math.Sign(level - LevelScrollManager.m_CurrentLevel);
+                if (direction == 0)
+                    return true;
+                var from = Screen.Size * new Vector2(0.12f, 0.5f + direction * 0.25f);
+                game.PressScreen(from).SlideOnScreen(from - new Vector2(0, direction * Screen.Size.Y / 2)).Hold(0.1f).Release();
+                game.Run(0.1f);
+                return false;
+            }, seconds: 20);
         }
 
         /// <summary>Leaves a mini-game by its home button.</summary>
@@ -80,8 +86,8 @@ public static class Play
             game.Picture(name);
         }
 
-        // An animal may still be arriving, and a child simply taps again.
-        void TapUntil(string scene, Vector2 screenPoint)
+        /// <summary>An animal or a button may still be arriving, and a child simply taps again.</summary>
+        public void TapUntil(string scene, Vector2 screenPoint)
         {
             var nextTap = game.RealTime;
             game.WaitUntil($"\"{scene}\" shows", () =>

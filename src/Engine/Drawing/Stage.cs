@@ -13,6 +13,8 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
     /// <summary>The enabled cameras, in their order.</summary>
     public List<Camera> Cameras { get; } = [];
 
+    public int RasterCount => _screen.Rasters.Count + _offscreen.Rasters.Count;
+
     public void Draw(SKCanvas canvas)
     {
         canvas.Clear(s_bars);

@@ -132,6 +132,10 @@ public sealed class World : IDisposable
     /// <summary>Paints the whole window, bars included.</summary>
     public void Draw(SKCanvas canvas) => Stage.Draw(canvas);
 
+    public Census TakeCensus() => new(
+        Engine.Scenes.FindAll<Transform>(includeInactive: true).Count, Behaviours.All.Count, Routines.Count, Sounds.Playing.Count(),
+        Stage.RasterCount);
+
     public void SetPaused(bool paused)
     {
         if (paused == _isPaused)

@@ -5,6 +5,8 @@ public sealed class BackManager : InstanceBehaviour<BackManager>
 {
     List<BackEntity> m_Entities = [];
 
+    internal int Count => m_Entities.Count;
+
     public BackEntity Register(BackEntity o)
     {
         m_Entities.Add(o);

@@ -1,14 +1,14 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
-namespace Mosswood.Desktop.Tests;
+namespace Mosswood.Kit;
 
 // What a player does and sees. Points are pixels of the window, from its top-left.
 public sealed partial class GameProcess
 {
     long _window;
 
-    VirtualDisplay Display => _display ?? throw new InvalidOperationException("This game was started without a display.");
+    public VirtualDisplay Display => _display ?? throw new InvalidOperationException("This game was started without a display.");
 
     long Window
     {

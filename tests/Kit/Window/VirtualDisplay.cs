@@ -1,14 +1,13 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Mosswood.Desktop.Tests;
+namespace Mosswood.Kit;
 
 /// <summary>An X server of the test's own, without a window manager.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    const int Width = 1600, Height = 1000;
+    public const int Width = 1600, Height = 1000;
 
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("mosswood-display-");
     readonly Process _server;
@@ -33,13 +32,13 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>A piece of the screen, from the dump that the server keeps current: its pixels come last.</summary>
     public SKBitmap Capture(SKRectI area)
     {
-        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        var rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
+        const int RowBytes = Width * 4;
+        using var dump = File.OpenHandle(Path.Combine(_folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var corner = RandomAccess.GetLength(dump) - (Height - area.Top) * RowBytes + area.Left * 4;
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var pixels = picture.GetPixelSpan();
         for (var y = 0; y < area.Height; y++)
-            dump.AsSpan(dump.Length - (Height - area.Top - y) * rowBytes + area.Left * 4, area.Width * 4)
-                .CopyTo(pixels[(y * picture.RowBytes)..]);
+            RandomAccess.Read(dump, pixels.Slice(y * picture.RowBytes, area.Width * 4), corner + y * RowBytes);
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = 255;
         return picture;

@@ -1,29 +1,30 @@
+using System.Diagnostics;
 using Mosswood.Desktop;
 using Mosswood.Players;
 
 namespace Mosswood.Benchmarks;
 
-/// <summary>Scrolls the selection and plays each mini-game in the real window. <c>--only 1_Mole</c> plays one.</summary>
-sealed class ScenesSuite : ISuite
+/// <summary>Scrolls the selection and plays each mini-game in the real window, from inside the published game's process.</summary>
+static class ScenesRun
 {
-    const double OneFrame = 16.7, LongestSwitch = 150;
+    const double OneFrame = 16.7, LongestSwitch = 150, MostMegabytes = 260;
 
-    public string Name => "scenes";
-
-    public IEnumerable<Figure> Measure(string[] options)
+    /// <param name="only">The one scene to play; empty for all.</param>
+    public static List<Figure> Measure(string only)
     {
         using var window = GameWindow.Open();
         if (window is null)
             return [new("opening the window", double.NaN, "")];
 
         var reference = ReferenceLoad.Measure(window, frames: 400);
-        List<Figure> figures = [new("reference load, median frame", reference.Median, "ms")];
+        List<Figure> figures =
+            [new("reference load, median frame", reference.Median, "ms"), new("reference load, 99th percentile", reference.Percentile99, "ms")];
         using var game = new WindowHost(window);
         game.WaitForScene(Play.StartScreen);
         game.Run(1);
-        if (options is not ["--only", not Play.Selection])
+        if (only is "" or Play.Selection)
             figures.AddRange(MeasureShell(game, reference));
-        foreach (var player in Player.All.Where(player => options is not ["--only", var only] || player.Scene == only))
+        foreach (var player in Player.All.Where(player => only.Length == 0 || player.Scene == only))
         {
             game.Frames.Clear();
             game.Enter(player.Scene);
@@ -37,8 +38,13 @@ sealed class ScenesSuite : ISuite
             figures.AddRange(Judge(player.Scene, game.Frames, reference));
             figures.Add(new($"{player.Scene}, full collections", GC.CollectionCount(2) - collections, "", Limit: 0));
             game.Picture("real-window");
+
+            game.Frames.Clear();
             game.GoHome();
+            game.Run(0.5f);
+            figures.Add(new($"{player.Scene}, longest frame on the way out", Longest(game.Frames), "ms", LongestSwitch));
         }
+        figures.Add(new("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB", MostMegabytes));
         return figures;
     }
 
@@ -59,7 +65,9 @@ sealed class ScenesSuite : ISuite
     }
 
     static Figure WayIn(string scene, List<TimedFrame> frames) =>
-        new($"{scene}, longest frame on the way in", frames.Max(frame => frame.Milliseconds), "ms", LongestSwitch);
+        new($"{scene}, longest frame on the way in", Longest(frames), "ms", LongestSwitch);
+
+    static double Longest(List<TimedFrame> frames) => frames.Max(frame => frame.Milliseconds);
 
     static Figure[] Judge(string scene, List<TimedFrame> frames, FrameCost reference)
     {

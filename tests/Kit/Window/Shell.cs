@@ -1,8 +1,8 @@
 using System.Diagnostics;
 
-namespace Mosswood.Desktop.Tests;
+namespace Mosswood.Kit;
 
-static class Shell
+public static class Shell
 {
     /// <summary>Runs a program to its end and gives its output; null if it failed.</summary>
     public static string? Run(string program, params object[] arguments)

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Mosswood.Desktop.Tests;
+namespace Mosswood.Kit;
 
 /// <summary>The real executable, with a display, a home folder, and a recording browser and sound device of its own.</summary>
 public sealed partial class GameProcess : IDisposable
@@ -10,9 +10,11 @@ public sealed partial class GameProcess : IDisposable
     readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("mosswood-home-");
     readonly VirtualDisplay? _display;
     readonly Process _process;
+    readonly Stopwatch _age;
 
-    GameProcess(string executable, Surroundings surroundings)
+    public GameProcess(string executable, Surroundings? surroundings = null)
     {
+        surroundings ??= new();
         _display = surroundings.HasDisplay ? new(surroundings.HasGl) : null;
 
         var browser = Path.Combine(_home.FullName, "xdg-open");
@@ -40,13 +42,20 @@ public sealed partial class GameProcess : IDisposable
         start.Environment["SDL_LOGGING"] = "audio=quiet";
         if (!surroundings.HasGl)
             start.Environment["SDL_EGL_LIBRARY"] = "missing";
+        foreach (var (name, value) in surroundings.Variables)
+            start.Environment[name] = value;
 
+        _age = Stopwatch.StartNew();
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(line, Output);
         _process.ErrorDataReceived += (_, line) => Keep(line, Errors);
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
+
+    public TimeSpan Age => _age.Elapsed;
+
+    public TimeSpan ProcessorTime => _process.TotalProcessorTime;
 
     public ConcurrentQueue<string> Output { get; } = [];
 
@@ -67,11 +76,7 @@ public sealed partial class GameProcess : IDisposable
     /// <summary>Starts the game: the one that MOSSWOOD_EXECUTABLE names, or else the one built with the tests.</summary>
     public static GameProcess Start(Surroundings? surroundings = null) => new(
         Environment.GetEnvironmentVariable("MOSSWOOD_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Mosswood"),
-        surroundings ?? new());
-
-    /// <summary>Starts the desktop host on the <see cref="Probe"/>'s scene.</summary>
-    public static GameProcess StartProbe(Surroundings? surroundings = null) =>
-        new(Path.ChangeExtension(typeof(Probe).Assembly.Location, null), surroundings ?? new());
+        surroundings);
 
     /// <summary>Waits on the wall clock, generously: the machine may be busy with other tests.</summary>
     public void WaitUntil(string what, Func<bool> holds, float seconds = 60)
@@ -79,14 +84,14 @@ public sealed partial class GameProcess : IDisposable
         var clock = Stopwatch.StartNew();
         for (var ended = false; !holds(); ended = _process.WaitForExitAsync().Wait(30))
             if (ended || clock.Elapsed.TotalSeconds > seconds)
-                Assert.Fail($"It never came about that {what}. The game wrote:\n{string.Join('\n', Output.Concat(Errors))}");
+                throw new TimeoutException($"It never came about that {what}. The game wrote:\n{string.Join('\n', Output.Concat(Errors))}");
     }
 
     public void Signal(string name) => _process.Signal(name);
 
-    public int WaitForExit()
+    public int WaitForExit(float seconds = 60)
     {
-        WaitUntil("the game ended", () => _process.HasExited);
+        WaitUntil("the game ended", () => _process.HasExited, seconds);
         _process.WaitForExit(); // For its last lines.
         return _process.ExitCode;
     }
