@@ -9,8 +9,9 @@ public class Presentation
 {
     const float Years = 1e9f;
 
+    // Few corners: allocation is counted for the whole process, so over few calls the runner's own would show as a byte each.
     static readonly Vector3[] s_star =
-        [.. Enumerable.Range(0, 32).Select(i => Vectors.Rotate(new(1 + i % 2, 0), i * 360 / 32f).WithZ(0))];
+        [.. Enumerable.Range(0, 12).Select(i => Vectors.Rotate(new(1 + i % 2, 0), i * 360 / 12f).WithZ(0))];
 
     readonly PolygonTriangulator2D _triangulator = new(s_star);
     HeadlessHost _host = null!;
