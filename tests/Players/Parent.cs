@@ -57,10 +57,16 @@ public static class Parent
             {
                 if (drags == 20)
                     throw new InvalidOperationException($"Scrolling does not reach \"{target.SceneObject.Path}\".");
-                var half = new Vector2(0, MathF.CopySign(0.35f, 0.5f - y) * Screen.Size.Y);
-                game.PressScreen(Screen.Size / 2 - half).SlideOnScreen(Screen.Size / 2 + half).Hold(0.3f).Release();
-                game.Run(0.6f);
+                game.DragPage(MathF.CopySign(0.7f, 0.5f - y));
             }
+        }
+
+        /// <summary>Drags upwards by a share of the view's height, and lets go at rest.</summary>
+        public void DragPage(float share)
+        {
+            var half = new Vector2(0, share * Screen.Size.Y / 2);
+            game.PressScreen(Screen.Size / 2 - half).SlideOnScreen(Screen.Size / 2 + half).Hold(0.3f).Release();
+            game.Run(0.6f);
         }
     }
 }

@@ -19,16 +19,18 @@ static class GateTemplate
     static SceneObject Build()
     {
         var root = Template.New("KidLock").Stretched();
-        var panel = root.AddRect("Panel", size: (1540, Canvas.ReferenceHeight));
-        panel.AddPanel("BackgroundBack", Overlay.Shade).AddButton().PressedTint = Color.White;
+        // The gate hides by its panel's height and half the view's: with this height it waits just out of sight.
+        var panel = root.AddRect("Panel", size: (0, Canvas.ReferenceHeight / 2));
+        panel.AddPanel("BackgroundBack", Overlay.Shade, size: (2 * Canvas.ReferenceHeight + 4, Canvas.ReferenceHeight))
+            .AddButton().PressedTint = Color.White;
         panel.AddBoard(size: (880, 500), at: (0, Middle));
         panel.AddSprite(Art.Trimmings.Vine, at: (-270, Middle + 258));
         panel.AddSprite(Art.Trimmings.Vine, at: (270, Middle + 258)).SceneObject.Mirrored();
         panel.AddRect("Perch", at: (0, Middle + 238), size: (0, 0)).AddRig(Art.Owl, scale: 0.6f).AddAnimator(Lives.Owl);
         panel.AddRoundButton(Art.RoundButtons.Back, at: (-420, Middle - 225)).SceneObject.Name = "Back";
 
-        panel.AddText("GrownUps_Title", 40, Boards.Heading, at: (SumX, Middle + 160), size: (390, 60), bold: true).Translated();
-        panel.AddText("Gate_Prompt", 26, Boards.Ink, at: (SumX, Middle + 92), size: (370, 76)).Translated();
+        panel.AddText("GrownUps_Title", 40, Boards.Heading, at: (SumX, Middle + 156), size: (350, 60), bold: true).Translated();
+        panel.AddText("Gate_Prompt", 26, Boards.Ink, at: (SumX, Middle + 90), size: (380, 68)).Translated();
         panel.AddText("", 76, Boards.Ink, at: (SumX, Middle - 2), size: (390, 110), bold: true, name: "QuestionText");
         panel.AddPanel("Slate", Palette.Paper, at: (SumX, Middle - 128), size: (190, 112), radius: 30).Shadowed(Color.Hex(0xe6c99c), drop: -6);
         panel.AddText("", 76, Palette.Orange, at: (SumX, Middle - 128), size: (190, 110), bold: true, name: "AnswerText");

@@ -11,7 +11,8 @@ static class GrownUpsTemplates
     {
         var root = Template.New("GrownUpsIcon").Stretched();
         var icon = root.Add<GrownUpsIcon>();
-        icon._dock = [root.DockIcon(root.AddRoundButton(Art.RoundButtons.GrownUps, scale: 0.9f, onClick: icon.OpenGrownUps), Anchor.TopRight)];
+        var button = root.AddRoundButton(Art.RoundButtons.GrownUps, scale: 0.9f, onClick: icon.OpenGrownUps);
+        icon._dock = [root.DockIcon(button, Anchor.TopRight)];
         return root;
     }
 
@@ -34,7 +35,9 @@ static class GrownUpsTemplates
         page.Add(new LayoutElement { MinSize = new(Pages.Width, -1), PreferredSize = new(Pages.Width, -1) });
         page.AddRect("Title", size: (Pages.Width, 136)).AddSprite(Art.Title, at: (0, -10), scale: 0.56f);
 
-        var about = page.AddCard("About").AsColumn(spacing: 10, new(38, 26, 38, 30));
+        var about = page.AddCard("About").AsColumn(spacing: 10, new(38, 30, 38, 30))
+            .Trimmed(Art.Trimmings.Sprig, Anchor.TopLeft, at: (34, 0), scale: 0.66f)
+            .Trimmed(Art.Trimmings.Toadstools, Anchor.TopRight, at: (-34, 0), scale: 0.75f);
         about.AddLines("GrownUps_Title", 36, Boards.Heading, bold: true).Translated();
         about.AddLines("GrownUps_About", BodySize, Boards.Ink).Translated();
         about.AddLines("GrownUps_Rules", BodySize, Boards.Ink).Translated();
@@ -48,18 +51,19 @@ static class GrownUpsTemplates
         page.AddGame("Worm", Art.GamePictures.Leaf, Art.Worm1, at: (66, -50), scale: 0.39f);
 
         page.AddHeading("GrownUps_Links");
-        var footer = page.AddCard("Footer", size: (Pages.Width, 210));
-        footer.AddCaptionedButton(Art.RoundButtons.Globe, "Link_Website", at: (-230, 24)).SceneObject.Name = "WebSiteUrlButton";
-        footer.AddSocial(SocialButtonLink.Facebook, Art.RoundButtons.Chat, at: (0, 24));
-        footer.AddSocial(SocialButtonLink.Instagram, Art.RoundButtons.Photo, at: (230, 24));
+        var footer = page.AddCard("Footer", size: (Pages.Width, 210)).AsReadingRow(spacing: 94, new(74, 0, 74, 48));
+        footer.AddCaptionedButton(Art.RoundButtons.Globe, "Link_Website").SceneObject.Name = "WebSiteUrlButton";
+        footer.AddSocial(SocialButtonLink.Facebook, Art.RoundButtons.Chat);
+        footer.AddSocial(SocialButtonLink.Instagram, Art.RoundButtons.Photo);
         return page;
     }
 
-    static void AddHeading(this SceneObject page, string key) => page.AddRect("Heading", size: (Pages.Width, 104)).AddSign(key, at: (0, -12));
+    static void AddHeading(this SceneObject page, string key) =>
+        page.AddRect("Heading", size: (Pages.Width, 104)).AddPageSign(key, at: (0, -16));
 
     static void AddGame(this SceneObject page, string game, Part scenery, Part animal, Spot at, float scale)
     {
-        var card = page.AddCard(game).AsReadingRow(spacing: 24, new(16));
+        var card = page.AddCard(game).AsReadingRow(spacing: 22, new(22, 18, 22, 18));
         var picture = card.AddRect("Picture", size: (220, 184)).Rigid();
         picture.AddSprite(scenery);
         picture.AddSprite(animal, at, scale);
@@ -69,9 +73,9 @@ static class GrownUpsTemplates
         texts.AddLines($"{game}_HowToPlay", BodySize - 2, Boards.Ink).Translated();
     }
 
-    static void AddSocial(this SceneObject footer, SocialButtonLink link, Part face, Spot at)
+    static void AddSocial(this SceneObject footer, SocialButtonLink link, Part face)
     {
-        var button = footer.AddCaptionedButton(face, $"{link}", at, translated: false);
+        var button = footer.AddCaptionedButton(face, $"{link}", translated: false);
         button.SceneObject.Add(new SocialButton { link = link, button = button });
     }
 }

@@ -3,7 +3,7 @@ namespace Mosswood.Content;
 /// <summary>The more-apps page: one large banner, a list of small ones and a footer. The catalogue fills them in.</summary>
 static class MoreAppsTemplates
 {
-    const float MainTop = 140, FeaturedHeight = 330, Margin = 16;
+    const float MainTop = 146, FeaturedHeight = 330, Margin = 16;
     const float ListTop = MainTop + FeaturedHeight + MoreApps.BannerHeight + Margin + 24;
 
     [Resource("MoreAppsIcon")]
@@ -25,7 +25,7 @@ static class MoreAppsTemplates
         var root = Template.New("MoreApps").Stretched();
         var panel = root.AddPage(out var content);
         content.Height = ListTop + MoreApps.FooterHeight;
-        content.AddSign("MoreApps_Title").Hung(below: 44);
+        content.AddPageSign("MoreApps_Title").Hung(below: 46);
 
         var page = root.Add(new MoreApps
         {
@@ -37,7 +37,7 @@ static class MoreAppsTemplates
             m_Preloader = AddPreloader(panel),
         });
 
-        var links = page.m_Footer.AddCard("Links", at: (0, -100), size: (Pages.Width, 210));
+        var links = page.m_Footer.AddCard("Links", at: (0, -70), size: (Pages.Width, 210));
         links.AddCast(at: (0, 98));
         page.m_RateButton = links.AddCaptionedButton(Art.RoundButtons.Star, "MoreApps_Rate", at: (-130, 16));
         page.m_WebsiteButton = links.AddCaptionedButton(Art.RoundButtons.Globe, "Link_Website", at: (130, 16));
@@ -69,12 +69,16 @@ static class MoreAppsTemplates
         icon.AddButton();
 
         var texts = row.AddTextColumn();
+        // A name in Latin letters would keep to the left, also where all else starts from the right.
+        var nameLine = texts.AddRect("Name", size: (0, 44)).Rigid().AsReadingRow(spacing: 0, padding: default);
+        var name = nameLine.AddText("", 30, Boards.Heading, bold: true, alignment: Anchor.Left);
+        nameLine.AddTextColumn();
         var buttons = row.AddRect("Buttons", size: (170, 136)).Rigid().AsColumn(spacing: 14);
         buttons.Get<StackLayout>().ChildAlignment = Anchor.Center;
         return row.Add(new MoreAppsButton
         {
             m_Icon = icon,
-            m_AppName = texts.AddText("", 30, Boards.Heading, size: (0, 44), bold: true, alignment: Anchor.Left).Rigid(),
+            m_AppName = name,
             m_Description = texts.AddText("", 22, Boards.Ink, size: (0, 92), alignment: Anchor.TopLeft).Rigid().Translated(),
             m_Open = AddPill(buttons, "MoreApps_Open", Color.Hex(0x58a455), Color.Hex(0x3f8a52)),
             m_WatchVideo = AddPill(buttons, "MoreApps_Watch", Color.Hex(0x4aa9e0), Color.Hex(0x3690cb)),

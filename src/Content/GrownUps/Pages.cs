@@ -12,7 +12,9 @@ static class Pages
         var panel = root.AddRect("Panel");
         // The clearing is as wide as the widest view, and would run ahead of a narrower page that slides.
         panel.Add<UiClip>();
-        panel.AddSprite(Art.SplashClearing);
+        panel.AddSprite(Art.SplashClearing.Wood);
+        panel.AddSprite(Art.SplashClearing.Flowers, at: (-452, -312), scale: 0.8f);
+        panel.AddSprite(Art.SplashClearing.Toadstools, at: (446, -312), scale: 0.8f);
         content = panel.AddScrollView().Content;
         return panel;
     }
@@ -23,6 +25,9 @@ static class Pages
         back.SceneObject.Name = "Back";
         return back;
     }
+
+    public static SceneObject AddPageSign(this Node parent, string key, Spot at = default) =>
+        parent.AddSign(key, at).Trimmed(Art.Trimmings.Posy, Anchor.TopLeft, at: (46, -2), scale: 0.8f);
 
     /// <summary>Hangs it by its top edge, so far below the middle of the parent's.</summary>
     public static T Hung<T>(this T target, float below = 0) where T : Node => target.Pinned(Anchor.Top, (0, -below), pivot: Anchor.Top);

@@ -19,26 +19,33 @@ static class Boards
     {
         var board = parent.AddPanel("Board", Wood, at, size, radius: 64).Shadowed(WoodEdge, drop: 10).SceneObject;
         board.AddPanel("Paper", Palette.Cream, radius: 44).Stretched(22, 22, 22, 22);
-        var corner = (Vector2)size / 2 - new Vector2(44, 18);
-        board.AddSprite(Art.Trimmings.Sprig, at: (-corner.X, corner.Y));
-        board.AddSprite(Art.Trimmings.Toadstools, at: corner);
-        return board;
+        return board
+            .Trimmed(Art.Trimmings.Sprig, Anchor.TopLeft, at: (44, -18))
+            .Trimmed(Art.Trimmings.Toadstools, Anchor.TopRight, at: (-44, -18));
     }
 
     public static SceneObject AddCard(this Node parent, string name, Spot at = default, Spot? size = null) =>
         parent.AddPanel(name, Palette.Paper, at, size, radius: 38).Shadowed(CardEdge, drop: 8).SceneObject;
 
     /// <summary>A heading on a plank.</summary>
-    public static SceneObject AddSign(this Node parent, string key, Spot at = default, float width = 480)
+    public static SceneObject AddSign(this Node parent, string key, Spot at = default, float width = 560)
     {
-        var plank = parent.AddPanel(key, Palette.Bark, at, size: (width, 72), radius: 26).Shadowed(Palette.Soil, drop: 7).SceneObject;
-        plank.AddText(key, 36, Palette.Paper, size: (width - 56, 60), bold: true).Translated();
-        plank.AddSprite(Art.Trimmings.Posy, at: (22 - width / 2, 34), scale: 0.8f);
+        var plank = parent.AddImage(Art.Trimmings.Plank, at, name: key).Sized((width, 82)).Untouchable().SceneObject;
+        plank.AddText(key, 34, Palette.Paper, at: (0, 5), size: (width * 0.8f, 56), bold: true).Translated();
         return plank;
     }
 
+    /// <summary>Grows one of <see cref="Art.Trimmings"/> at a point of a card or a sign, whatever size a layout gives that.</summary>
+    public static SceneObject Trimmed(this SceneObject card, Part trimming, Vector2 anchor, Spot at, float scale = 1)
+    {
+        var place = card.AddRect("Trimming", size: (0, 0)).Pinned(anchor, at);
+        place.Add(new LayoutElement { IsIgnored = true });
+        place.AddSprite(trimming, scale: scale);
+        return card;
+    }
+
     /// <summary>A round button with a label below it.</summary>
-    public static Button AddCaptionedButton(this Node parent, Part face, string caption, Spot at, bool translated = true)
+    public static Button AddCaptionedButton(this Node parent, Part face, string caption, Spot at = default, bool translated = true)
     {
         var button = parent.AddRoundButton(face, at);
         var label = button.AddText(caption, 26, Ink, at: (0, -82), size: (210, 40), bold: true);

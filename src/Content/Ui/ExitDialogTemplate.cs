@@ -21,7 +21,7 @@ static class ExitDialogTemplate
             .Showing(Hedgehog.BrowsWorried, Hedgehog.MouthSad)
             .AddAnimator(Waving);
 
-        card.AddSign("Exit_Title", at: (0, 300), width: 330);
+        card.AddSign("Exit_Title", at: (-4, 292), width: 340);
 
         var beckoning = card.AddRect("Beckoning", at: (205, -190), size: (0, 0));
         card.AddAnimator(Clip.Loop(1.4f).Pulse(beckoning.Name, 0.04f));

@@ -63,7 +63,7 @@ static class NoticeTemplates
 
     static void AddWords(this SceneObject board, string titleKey, string textKey)
     {
-        board.AddText(titleKey, 40, Boards.Heading, at: (115, 78), size: (380, 70), bold: true).Translated();
-        board.AddText(textKey, 28, Boards.Ink, at: (115, -25), size: (380, 126)).Translated();
+        board.AddText(titleKey, 40, Boards.Heading, at: (120, 78), size: (360, 70), bold: true).Translated();
+        board.AddText(textKey, 28, Boards.Ink, at: (120, -25), size: (350, 126)).Translated();
     }
 }

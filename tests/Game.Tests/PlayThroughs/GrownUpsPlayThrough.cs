@@ -1,3 +1,4 @@
+using Nubosoft.Services.DevConsole;
 using Nubosoft.Services.Utils;
 
 namespace Mosswood.Game.Tests;
@@ -96,13 +97,16 @@ public class GrownUpsPlayThrough
         Gesture(game, secondsAStep: 0.15f);
         game.Picture("console-pin");
         TapLabels(game, [.. pin.Reverse().Select(char.ToString)]);
-        Assert.False(DebugPanel.IsPinEntryShown || DebugPanel.IsShown);
+        Assert.False(DebugPanel.IsPinEntryShown || DebugPanel.IsShown || DevConsole.Instance.onFirstOpen.isCompleted);
 
         Gesture(game, secondsAStep: 0.15f);
         TapLabels(game, [.. pin.Select(char.ToString), "Arabic", "Lithuanian", "Show FPS"]);
         game.Picture("console-panel");
         Assert.Contains("Kaip žaisti", ShownTexts(game));
-        Assert.Equal(GrownUps.Instance.m_SlideContent.Height, GrownUps.Instance.FindDescendant("GrownUpsContent")!.Get<UiRect>().Height);
+        Assert.True(DevConsole.Instance.onFirstOpen.isCompleted);
+        var (content, picture) = (GrownUps.Instance.m_SlideContent, GrownUps.Instance.FindDescendant("Picture")!.Get<UiRect>());
+        Assert.Equal(content.Height, content.Transform.Children[0].Get<UiRect>().Height);
+        Assert.True(picture.ScreenCenter.X < Screen.Size.X / 2);
         Assert.Single(game.All<FpsCounter>());
     }
 
@@ -121,10 +125,10 @@ public class GrownUpsPlayThrough
         Assert.Contains(heading, ShownTexts(game));
         var picture = GrownUps.Instance.FindDescendant("Picture")!.Get<UiRect>();
         Assert.Equal(language == SystemLanguage.Arabic, picture.ScreenCenter.X > Screen.Size.X / 2);
-        foreach (var (index, card) in ((string[])["About", "Squirrel", "Owl", "Footer"]).Index())
+        for (var screenful = 0; screenful < 4; screenful++)
         {
-            game.DragIntoView(GrownUps.Instance.FindDescendant(card)!);
-            game.Picture($"{language}-page-{index}");
+            game.Picture($"{language}-page-{screenful}");
+            game.DragPage(0.8f);
         }
     }
 

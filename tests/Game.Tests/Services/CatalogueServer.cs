@@ -25,7 +25,7 @@ sealed class CatalogueServer : IDisposable
     {
         MainBannerAppName = "Pondside",
         MainBannerAppDescriptionKey = "Blurb",
-        MainBannerImageUrl = Web.Serve("/main.png", Png(Art.CoverGlade, 680)),
+        MainBannerImageUrl = Web.Serve("/main.png", Png(Art.SplashClearing, 900, height: 320)),
         MainBannerIconBinary = Convert.ToBase64String(Png(Art.Icon, 128)),
         MainBannerClickUrl = "https://store.test/main",
         MainBannerVideoUrl = "film",
@@ -77,9 +77,11 @@ sealed class CatalogueServer : IDisposable
         _home.Dispose();
     }
 
-    static byte[] Png(Part art, int side)
+    static byte[] Png(Part art, int side, int? height = null)
     {
-        using var bitmap = art.ToBitmap(side);
+        using var square = art.ToBitmap(side);
+        using var bitmap = new SKBitmap();
+        square.ExtractSubset(bitmap, SKRectI.Create(0, (side - (height ?? side)) / 2, side, height ?? side));
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

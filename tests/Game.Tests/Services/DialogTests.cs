@@ -101,7 +101,8 @@ public sealed class DialogTests : IDisposable
     public void The_grown_ups_gate_and_the_zones_report_to_whichever_sink_is_assigned()
     {
         var wood = new SceneObject("Wood");
-        var zones = wood.Add(new ZoneManager { _target = wood.Transform, _zones = [wood.Add(new Zone { _size = new(2), _zoneName = "Glade" })] });
+        var glade = wood.Add(new Zone { _size = new(2), _zoneName = "Glade" });
+        var zones = wood.Add(new ZoneManager { _target = wood.Transform, _zones = [glade] });
         wood.Add(new AnalyticsZoneReporter { _zoneManager = zones });
         var events = new EventRecord();
         Analytics.instance = events;

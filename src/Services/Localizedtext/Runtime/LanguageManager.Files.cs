@@ -21,7 +21,9 @@ public sealed partial class LanguageManager
     {
         try
         {
-            if (PlainJson.Read<LanguageData_JsonFile>(encoded ? WebUtility.UrlDecode(text) : text).Languages is not { } entries)
+            var json = encoded ? WebUtility.UrlDecode(text) : text;
+            // Every CSV file comes through here at start-up: the first look spares it the parser and an exception.
+            if (!json.AsSpan().TrimStart().StartsWith('{') || PlainJson.Read<LanguageData_JsonFile>(json).Languages is not { } entries)
                 return false;
             foreach (var entry in entries.Where(entry => !string.IsNullOrEmpty(entry.Key)))
                 foreach (var (language, translation) in entry.Texts())
