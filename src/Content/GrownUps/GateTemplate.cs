@@ -6,7 +6,8 @@ static class GateTemplate
     const float KeyPitch = 128, Middle = -62, SumX = -200, KeysX = 205;
 
     // No answer may have a zero: the keys are 1 to 9.
-    static readonly (int, int)[] Products = [(3, 4), (2, 7), (3, 5), (4, 4), (2, 9), (3, 7), (4, 6), (5, 5), (3, 9), (5, 7), (6, 6), (5, 9)];
+    static readonly (int, int)[] Products =
+        [(3, 4), (2, 7), (3, 5), (4, 4), (2, 9), (3, 7), (4, 6), (5, 5), (3, 9), (5, 7), (6, 6), (5, 9)];
 
     static readonly (int, int)[] Sums =
         [(21, 13), (32, 11), (40, 17), (12, 14), (50, 23), (31, 31), (44, 22), (60, 18), (25, 12), (70, 14), (33, 15), (81, 11)];
@@ -32,7 +33,8 @@ static class GateTemplate
         panel.AddText("GrownUps_Title", 40, Boards.Heading, at: (SumX, Middle + 156), size: (350, 60), bold: true).Translated();
         panel.AddText("Gate_Prompt", 26, Boards.Ink, at: (SumX, Middle + 90), size: (380, 68)).Translated();
         panel.AddText("", 76, Boards.Ink, at: (SumX, Middle - 2), size: (390, 110), bold: true, name: "QuestionText");
-        panel.AddPanel("Slate", Palette.Paper, at: (SumX, Middle - 128), size: (190, 112), radius: 30).Shadowed(Color.Hex(0xe6c99c), drop: -6);
+        panel.AddPanel("Slate", Palette.Paper, at: (SumX, Middle - 128), size: (190, 112), radius: 30)
+            .Shadowed(Color.Hex(0xe6c99c), drop: -6);
         panel.AddText("", 76, Palette.Orange, at: (SumX, Middle - 128), size: (190, 110), bold: true, name: "AnswerText");
         for (var i = 0; i < 9; i++)
             AddKey(panel, $"{i + 1}", at: (KeysX + (i % 3 - 1) * KeyPitch, Middle - (i / 3 - 1) * (KeyPitch + 6)));

@@ -47,8 +47,10 @@ static class MoreAppsTemplates
 
     static MoreAppsButton AddMainBanner(UiRect content)
     {
-        var card = content.AddCard("MainBanner", size: (Pages.Width, Margin + FeaturedHeight + MoreApps.BannerHeight)).Hung(MainTop);
-        var featured = card.AddPanel("Featured", Color.White, size: (Pages.Width - 4 * Margin, FeaturedHeight - Margin)).Hung(2 * Margin);
+        var card = content.AddCard("MainBanner", size: (Pages.Width, Margin + FeaturedHeight + MoreApps.BannerHeight))
+            .Hung(MainTop);
+        var featured = card.AddPanel("Featured", Color.White, size: (Pages.Width - 4 * Margin, FeaturedHeight - Margin))
+            .Hung(2 * Margin);
         featured.KeepsAspect = true;
         var banner = Furnish(card.AddRect("Details").AlongEdge(Anchor.Bottom, MoreApps.BannerHeight));
         banner.m_FeaturedImage = featured;

@@ -30,7 +30,8 @@ static class Pages
         parent.AddSign(key, at).Trimmed(Art.Trimmings.Posy, Anchor.TopLeft, at: (46, -2), scale: 0.8f);
 
     /// <summary>Hangs it by its top edge, so far below the middle of the parent's.</summary>
-    public static T Hung<T>(this T target, float below = 0) where T : Node => target.Pinned(Anchor.Top, (0, -below), pivot: Anchor.Top);
+    public static T Hung<T>(this T target, float below = 0) where T : Node =>
+        target.Pinned(Anchor.Top, (0, -below), pivot: Anchor.Top);
 
     /// <summary>The animals side by side, with their feet at the place.</summary>
     public static void AddCast(this SceneObject parent, Spot at)

@@ -35,7 +35,7 @@ static class Boards
         return plank;
     }
 
-    /// <summary>Grows one of <see cref="Art.Trimmings"/> at a point of a card or a sign, whatever size a layout gives that.</summary>
+    /// <summary>Grows one of <see cref="Art.Trimmings"/> at a point of a card, whatever its size turns out to be.</summary>
     public static SceneObject Trimmed(this SceneObject card, Part trimming, Vector2 anchor, Spot at, float scale = 1)
     {
         var place = card.AddRect("Trimming", size: (0, 0)).Pinned(anchor, at);
@@ -57,9 +57,10 @@ static class Boards
 
     /// <summary>Running text for a column.</summary>
     public static UiText AddLines(this Node column, string text, float fontSize, Color color, bool bold = false) =>
-        column.AddRect(text).Add(new UiText { Text = text, FontSize = fontSize, Color = color, IsBold = bold, Alignment = Anchor.TopLeft });
+        column.AddRect(text)
+            .Add(new UiText { Text = text, FontSize = fontSize, Color = color, IsBold = bold, Alignment = Anchor.TopLeft });
 
-    /// <summary>Lines the children up in the direction of reading. A column from <see cref="AddTextColumn"/> takes the room that is left.</summary>
+    /// <summary>Lines the children up in the direction of reading.</summary>
     public static SceneObject AsReadingRow(this SceneObject row, float spacing, Padding padding)
     {
         row.Add(new StackLayout { Spacing = spacing, Padding = padding, ChildAlignment = Anchor.Left });
@@ -67,6 +68,7 @@ static class Boards
         return row;
     }
 
+    /// <summary>Takes the room that is left in a row.</summary>
     public static SceneObject AddTextColumn(this SceneObject row)
     {
         var column = row.AddRect("Texts").AsColumn(spacing: 2);

@@ -16,7 +16,8 @@ static class NoticeTemplates
         var root = Template.New("CleanDialog").Stretched();
         var dialog = root.Add(new CleanDialog { m_ParentPanel = root.AddOverlay(out var card), m_ConfirmPanel = card });
         var board = card.AddBoard(BoardSize);
-        board.AddRig(Art.Mole, at: (-205, -110), scale: 0.72f).Showing(Art.Mole.BrowsWorried, Art.Mole.MouthOh).AddAnimator(Lives.Mole);
+        board.AddRig(Art.Mole, at: (-205, -110), scale: 0.72f)
+            .Showing(Art.Mole.BrowsWorried, Art.Mole.MouthOh).AddAnimator(Lives.Mole);
         board.AddWords("Reset_Title", "Reset_Text");
         board.AddRoundButton(Art.RoundButtons.No, at: (25, -180), scale: 1.15f, onClick: dialog.OnCancel);
         board.AddRoundButton(Art.RoundButtons.Yes, at: (205, -180), scale: 1.15f, onClick: dialog.OnAccept);
@@ -35,7 +36,8 @@ static class NoticeTemplates
         notice.Add(new CanvasGroup { BlocksPointer = false });
         var board = notice.AddBoard(BoardSize);
         board.AddSprite(Art.Trimmings.TornWeb, at: (-195, 0), scale: 1.1f);
-        board.AddRig(Art.Spider, at: (-210, -30), scale: 0.66f).Showing(Art.Spider.EyesWide, Art.Spider.MouthOh).AddAnimator(Lives.Spider);
+        board.AddRig(Art.Spider, at: (-210, -30), scale: 0.66f)
+            .Showing(Art.Spider.EyesWide, Art.Spider.MouthOh).AddAnimator(Lives.Spider);
         board.AddWords("NoInternet_Title", "NoInternet_Text");
         board.AddImage(Art.RoundButtons.Yes, at: (115, -180), scale: 1.15f);
         notice.AddAnimator(Clip.Once(0.4f).Pop(board.Name));

@@ -151,7 +151,8 @@ public class GrownUpsPlayThrough
     static void Gesture(TestHost game, float secondsAStep)
     {
         Vector2[] points =
-            [.. AppSettings.Current.ConsoleGesture.Select(region => Screen.Size * new Vector2(region % 2 + 0.5f, region / 2 + 0.5f) / 2)];
+            [.. AppSettings.Current.ConsoleGesture.Select(
+                region => Screen.Size * new Vector2(region % 2 + 0.5f, region / 2 + 0.5f) / 2)];
         var finger = game.PressScreen(points[0]);
         foreach (var point in points[1..])
             finger.SlideOnScreen(point, secondsAStep);

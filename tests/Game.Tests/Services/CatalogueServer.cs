@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Mosswood.Game.Tests;
 
-/// <summary>A content server on loopback, and an installation of the game that points to it and keeps its data between runs.</summary>
+/// <summary>A content server on loopback, and a game that points to it and keeps its data between runs.</summary>
 sealed class CatalogueServer : IDisposable
 {
     readonly TemporaryFolder _home = new();

@@ -130,7 +130,8 @@ public sealed class DialogTests : IDisposable
         {
             manager.ChangeLanguage();
             Assert.All(keys, key => Assert.True(
-                manager.GetTextValue(key) is var (text, used) && used == language && text != "???" + key, $"{language} lacks {key}"));
+                manager.GetTextValue(key) is var (text, used) && used == language && text != "???" + key,
+                $"{language} lacks {key}"));
         }
     }
 }

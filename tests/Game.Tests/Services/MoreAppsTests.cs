@@ -55,8 +55,8 @@ public sealed class MoreAppsTests : IDisposable
         }
         game.Picture($"more-apps-end-{language}");
         Assert.Equal(
-            ["MA_Open", "MA_Click_Pondside", "MA_Click_Pondside", "MA_Watch_Pondside", "MA_Click_Acorn", "MA_Watch_Acorn", "MA_Click_Berry"],
-            events.Names);
+            "MA_Open MA_Click_Pondside MA_Click_Pondside MA_Watch_Pondside MA_Click_Acorn MA_Watch_Acorn MA_Click_Berry",
+            string.Join(' ', events.Names));
         game.TapAndSettle(Page.FindDescendant("Back")!);
         Assert.False(Page.IsOpened());
     }

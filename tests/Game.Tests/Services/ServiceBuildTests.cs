@@ -15,7 +15,8 @@ public class ServiceBuildTests
         game.WaitForScene(Play.StartScreen);
 
         var root = global::Services.Instance;
-        var built = root.guiParent.Children.Concat(root.m_SystemParent.Children).Where(child => child != root._mainScreenTopLeftEdge.Transform);
+        var built = root.guiParent.Children.Concat(root.m_SystemParent.Children)
+            .Where(child => child != root._mainScreenTopLeftEdge.Transform);
         Assert.Equal(services, built.Count());
         Assert.Equal(withoutMoreApps, root.GetObjectIfInitialized<MoreApps>().isNone);
         Assert.False(global::Services.wasLaunchedFromGameSceneDirectly);

@@ -13,7 +13,8 @@ public sealed class PopupTests : IDisposable
     public PopupTests()
     {
         var root = new SceneObject("Popups");
-        _manager = root.Add(new PopupManager { _noInternetError = root.AddChild("Notice"), _background = root.AddChild("Back").AddButton() });
+        _manager = root.Add(
+            new PopupManager { _noInternetError = root.AddChild("Notice"), _background = root.AddChild("Back").AddButton() });
     }
 
     public void Dispose() => _host.Dispose();

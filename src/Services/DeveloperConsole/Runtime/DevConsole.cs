@@ -43,7 +43,8 @@ public sealed class DevConsole
         DebugPanel.AddOption(title, category, getter, setter, attributes);
 
     public void ShowPinLock() =>
-        DebugPanel.ShowPinEntry([.. AppSettings.Current.ConsolePin.Select(digit => digit - '0')], "Message to user here", PinEntered);
+        DebugPanel.ShowPinEntry(
+            [.. AppSettings.Current.ConsolePin.Select(digit => digit - '0')], "Message to user here", PinEntered);
 
     public void ShowMessage(string title, string description, PopupMessage.MessageStyle style)
     {

@@ -3,7 +3,7 @@ using Nubosoft.Services.Bindings;
 using Nubosoft.Services.Utils;
 using Nubosoft.Services.Utils.Logging;
 
-/// <summary>The page for parents. It lies behind the gate, so its own links open at once. It is open while its panel is active.</summary>
+/// <summary>The page for parents. It lies behind the gate, so its own links open at once.</summary>
 public class GrownUps : InstanceBehaviour<GrownUps>
 {
     const int FramesToSettle = 5;

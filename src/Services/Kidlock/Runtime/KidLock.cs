@@ -2,14 +2,14 @@ using Arbelo.core.reactive;
 using Nubo.Services.Sound;
 using Nubosoft.Services.Utils;
 
-/// <summary>The parental gate: a sum with a two-digit answer. A caller sets the granted action, then calls <see cref="InitLock"/>.</summary>
+/// <summary>The parental gate, which asks a sum. A caller sets the granted action, then calls <see cref="InitLock"/>.</summary>
 public class KidLock : InstanceBehaviour<KidLock>
 {
     public enum States { Hidden = 0, Showing = 1, Show = 2, Hiding = 3 }
 
     const int AnswerLength = 2;
 
-    /// <summary>Holds the buttons "1" to "9", "Back" and "BackgroundBack", and the labels "QuestionText" and "AnswerText".</summary>
+    /// <summary>Holds the buttons "1" to "9", "Back" and "BackgroundBack", and "QuestionText" and "AnswerText".</summary>
     public SceneObject m_Panel = null!;
 
     /// <summary>Side by side. There is no key for a zero.</summary>

@@ -23,7 +23,9 @@ public sealed partial class LanguageManager
         {
             var json = encoded ? WebUtility.UrlDecode(text) : text;
             // Every CSV file comes through here at start-up: the first look spares it the parser and an exception.
-            if (!json.AsSpan().TrimStart().StartsWith('{') || PlainJson.Read<LanguageData_JsonFile>(json).Languages is not { } entries)
+            if (!json.AsSpan().TrimStart().StartsWith('{'))
+                return false;
+            if (PlainJson.Read<LanguageData_JsonFile>(json).Languages is not { } entries)
                 return false;
             foreach (var entry in entries.Where(entry => !string.IsNullOrEmpty(entry.Key)))
                 foreach (var (language, translation) in entry.Texts())
@@ -36,7 +38,7 @@ public sealed partial class LanguageManager
         }
     }
 
-    /// <summary>The first row's second cell names the language; every later row is a key and its text. A blank line fails.</summary>
+    /// <summary>The first row's second cell names the language; later rows are a key and its text. A blank line fails.</summary>
     public static bool Load_CsvFile(string text, Dictionary<int, string> table)
     {
         var rows = CSVReader.ParseFromString(text);
@@ -57,7 +59,7 @@ public sealed partial class LanguageManager
             table[Hash(language, key)] = text;
     }
 
-    /// <summary>FNV-1a. Only the hash is kept, so two keys that collide share a text; this one collides alike in every run.</summary>
+    /// <summary>FNV-1a, the same in every run. Only the hash is kept, so two keys that collide share a text.</summary>
     internal static int Hash(string language, string key)
     {
         var hash = 2166136261;

@@ -13,7 +13,8 @@ public class LocalizedSprite : LocalizedBehavior
     UiImage? m_Image;
     SpriteRenderer? m_SpriteRenderer;
 
-    public void AddLanguage(SystemLanguage language, Sprite sprite) => m_Sprites.Add(new() { m_Language = language, m_Sprite = sprite });
+    public void AddLanguage(SystemLanguage language, Sprite sprite) =>
+        m_Sprites.Add(new() { m_Language = language, m_Sprite = sprite });
 
     /// <summary>A language that is not listed gets the first entry.</summary>
     public Sprite? GetSprite(SystemLanguage language) =>

@@ -15,7 +15,7 @@ public sealed class LocalizedString : ICustomValidation
     /// <summary>The key itself.</summary>
     public string unsafe_notTraslaatedString => _localizedString;
 
-    /// <summary>Shows the translation. Without a language manager it shows the key, and tries once more in the next frame.</summary>
+    /// <summary>Without a language manager it shows the key, and tries once more in the next frame.</summary>
     public void Apply(RichTextLabel label, string append = "")
     {
         waitingTranslation.Dispose();

@@ -12,7 +12,8 @@ public static class MAServicesData
 {
     static MaServicesDataJson? m_ServicesData;
 
-    public static Either<Exception, MaServicesDataJson> TryParseJson() => Utils.LoadAndParseResource<MaServicesDataJson>("MoreAppsData");
+    public static Either<Exception, MaServicesDataJson> TryParseJson() =>
+        Utils.LoadAndParseResource<MaServicesDataJson>("MoreAppsData");
 
     /// <summary>Null while the resource cannot be read, which is logged at every call.</summary>
     public static MaServicesDataJson? GetData()

@@ -99,7 +99,8 @@ public partial class MoreApps
     {
         foreach (var banner in m_BannerParent.Transform.Children.ToArray())
             banner.SceneObject.DestroyNow();
-        foreach (var button in m_MainBanner.FindAllInChildren<Button>(includeInactive: true).Concat([m_RateButton, m_WebsiteButton]))
+        Button[] links = [m_RateButton, m_WebsiteButton, .. m_MainBanner.FindAllInChildren<Button>(includeInactive: true)];
+        foreach (var button in links)
             button.Clicked.RemoveAllListeners();
     }
 

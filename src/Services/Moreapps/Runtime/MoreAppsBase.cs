@@ -12,9 +12,10 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
     /// <summary>The server's version, asked for once in a run; absent when the request failed.</summary>
     public static LazyInitializer<IFuture<Option<string>>> moreAppsVersionFuture => field ??= MoreAppsVersionFuture();
 
-    public static LazyInitializer<IFuture<Option<string>>> MoreAppsVersionFuture() => new(() => MAServicesData.GetData() is { } endpoints
-        ? FetchVersion(endpoints.MoreAppsVersionUrl).ToFuture()
-        : Future.CreateIncompletable<Option<string>>());
+    public static LazyInitializer<IFuture<Option<string>>> MoreAppsVersionFuture() => new(() =>
+        MAServicesData.GetData() is { } endpoints
+            ? FetchVersion(endpoints.MoreAppsVersionUrl).ToFuture()
+            : Future.CreateIncompletable<Option<string>>());
 
     public static string GetCachedVersion() => StoredSettings.GetString(VersionKey);
 

@@ -1,7 +1,7 @@
 using Nubosoft.Services.Utils;
 using Nubosoft.Services.Utils.Logging;
 
-/// <summary>What the catalogue and the icon share: a record that is downloaded once for each version, with a folder of images.</summary>
+/// <summary>What the catalogue and the icon share: a record and its images, downloaded once for each version.</summary>
 public abstract class VersionedDownload<T>(string prefsKey, string folder) : UniversalServerAdverts<T>(prefsKey)
 {
     /// <summary>The version that this one works with.</summary>
@@ -51,7 +51,8 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
     /// <summary>Throws unless it is an image: a record that cannot be shown must not replace a stored one that can.</summary>
     protected void SaveEmbeddedImage(string base64, string name)
     {
-        var image = ImageCodec.Decode(Convert.FromBase64String(base64)) ?? throw new InvalidDataException($"\"{name}\" is not an image.");
+        var image = ImageCodec.Decode(Convert.FromBase64String(base64))
+            ?? throw new InvalidDataException($"\"{name}\" is not an image.");
         image.DestroyNow();
         SaveFileFrom64(GetPersistentPath(), base64, name + ".png");
     }

@@ -33,7 +33,7 @@ public sealed partial class PopupManager
         readonly Result defaultResult;
         Option<VisibleInstance> maybeVisibleInstance;
 
-        /// <param name="show">Is given a tracker that ends when the popup goes, and the action that closes it with a result.</param>
+        /// <param name="show">Is given a tracker that ends when the popup goes, and the action that closes it.</param>
         /// <param name="closeWithResult">Is given the result, or none for a temporary hide.</param>
         public PopupWrapper(
             string debugName, Action hideInstantly, Func<ITracker, Action<Result>, IFuture<Unit>> show,
@@ -94,6 +94,7 @@ public sealed partial class PopupManager
             return visible.futureWhenClosedFinished.DiscardValue();
         }
 
-        sealed record VisibleInstance(IFuture<Option<Result>> futureWhenClosedFinished, IPromise<Option<Result>> closeInvokedWithResultP);
+        sealed record VisibleInstance(
+            IFuture<Option<Result>> futureWhenClosedFinished, IPromise<Option<Result>> closeInvokedWithResultP);
     }
 }

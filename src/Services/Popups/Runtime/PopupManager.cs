@@ -59,7 +59,8 @@ public sealed partial class PopupManager : InstanceBehaviour<PopupManager>
 
     /// <summary>Shows a copy of a template, which is destroyed once it has given its result.</summary>
     public IFuture<Result> ShowPopupNewSystemInstantiate<Result, Backing>(
-        Backing popupTemplate, Func<Backing, PopupWrapper<Result>> createInstance, bool useCameraScreenSpace) where Backing : Component
+        Backing popupTemplate, Func<Backing, PopupWrapper<Result>> createInstance, bool useCameraScreenSpace)
+        where Backing : Component
     {
         var parent = useCameraScreenSpace && maybeCameraScreenSpaceParent.Exists() ? maybeCameraScreenSpaceParent : Transform;
         var copy = popupTemplate.Copy(parent);
@@ -71,7 +72,8 @@ public sealed partial class PopupManager : InstanceBehaviour<PopupManager>
 
     /// <summary>A template that is not among the resources is logged, and gives the type's default at once.</summary>
     public IFuture<Result> ShowPopupNewSystemInstantiate<Result, Backing>(
-        string popupTemplateName, Func<Backing, PopupWrapper<Result>> createInstance, bool useCameraScreenSpace) where Backing : Component
+        string popupTemplateName, Func<Backing, PopupWrapper<Result>> createInstance, bool useCameraScreenSpace)
+        where Backing : Component
     {
         if (Resources.Load<SceneObject>(popupTemplateName) is { } template)
             return ShowPopupNewSystemInstantiate(template.Get<Backing>(), createInstance, useCameraScreenSpace);

@@ -1,4 +1,7 @@
-public enum ServiceGameStateProcessType { None = 0, PreStart = 1, PreStartComplete = 2, Started = 3, PreFinish = 4, PreFinishComplete = 5 }
+public enum ServiceGameStateProcessType
+{
+    None = 0, PreStart = 1, PreStartComplete = 2, Started = 3, PreFinish = 4, PreFinishComplete = 5,
+}
 
 /// <summary>The base of an application's states, run by a <see cref="StateContainer"/>.</summary>
 public class ServiceGameStateBase

@@ -45,7 +45,8 @@ public static partial class RemoteConfig
         {
             const string ResourceEnding = ".json";
 
-            public override RemoteConfigKeyAndValue Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+            public override RemoteConfigKeyAndValue Read(
+                ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
             {
                 var record = JsonNode.Parse(ref reader)!.AsObject();
                 var key = record["Key"]?.ToString();

@@ -35,7 +35,8 @@ public static partial class RemoteConfig
         LocalConfigValues(Dictionary<string, object?> values) => this.values = values;
 
         /// <summary>Throws for a key that is missing or comes twice.</summary>
-        public static LocalConfigValues Create(RemoteConfigData data) => new(data.m_Data.ToDictionary(record => record.Key!, ValueOf));
+        public static LocalConfigValues Create(RemoteConfigData data) =>
+            new(data.m_Data.ToDictionary(record => record.Key!, ValueOf));
 
         public static LocalConfigValues LoadDefaultConfig() => Create(RemoteConfigData.LoadDefaultConfig());
 

@@ -9,9 +9,10 @@ public static class RemoteConfigExts
     public static IRxVal<T?> ToReactiveConfig<T>(this ConfigValue<T> configValue, RemoteConfigKey key) =>
         Until(configValue.GetUnreliable(key), configValue.GetRemote(key).ToFuture());
 
-    public static IRxVal<T> ToReactiveConfig<T>(this ConfigValue<T> configValue, RemoteConfigKeyOptional key, T defaultValue) => Until(
-        configValue.GetUnreliableOpt(key).GetOrElse(defaultValue),
-        configValue.GetRemoteOpt(key).ToFuture().Map(remote => remote.GetOrElse(defaultValue)));
+    public static IRxVal<T> ToReactiveConfig<T>(this ConfigValue<T> configValue, RemoteConfigKeyOptional key, T defaultValue) =>
+        Until(
+            configValue.GetUnreliableOpt(key).GetOrElse(defaultValue),
+            configValue.GetRemoteOpt(key).ToFuture().Map(remote => remote.GetOrElse(defaultValue)));
 
     static IRxVal<T> Until<T>(T initial, IFuture<T> remote) => remote.ToRxVal().Map(arrived => arrived.GetOrElse(initial));
 }
