@@ -1,6 +1,6 @@
 namespace Mosswood.Benchmarks.Micro;
 
-/// <summary>The benchmark, or every benchmark of the class, may allocate 0 bytes a call.</summary>
+/// <summary>The benchmark, or every benchmark of the class, may allocate 0 bytes on its thread.</summary>
 [AttributeUsage(AttributeTargets.Method | AttributeTargets.Class)]
 sealed class AllocatesNothingAttribute : Attribute;
 

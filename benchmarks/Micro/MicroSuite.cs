@@ -1,6 +1,5 @@
 using System.Reflection;
 using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Loggers;
 using BenchmarkDotNet.Reports;
@@ -23,7 +22,6 @@ sealed class MicroSuite : ISuite
                 .WithToolchain(InProcessEmitToolchain.Instance)
                 .WithIterationTime(TimeInterval.FromMilliseconds(100))
                 .WithIterationCount(8))
-            .AddDiagnoser(MemoryDiagnoser.Default)
             .AddColumnProvider(BenchmarkDotNet.Columns.DefaultColumnProviders.Instance)
             .AddLogger(log)
             .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "micro"));
@@ -48,8 +46,9 @@ sealed class MicroSuite : ISuite
 
             if (method.IsDefined(typeof(AllocatesNothingAttribute)) || type.IsDefined(typeof(AllocatesNothingAttribute)))
             {
-                var bytes = summary[benchmark]?.GcStats.GetBytesAllocatedPerOperation(benchmark);
-                yield return new Figure($"{name} allocates", bytes ?? double.NaN, "B", Limit: 0);
+                // One that failed while it was timed would only throw again here.
+                var bytes = double.IsNaN(Time(benchmark)) ? double.NaN : Allocations.Count(benchmark.Descriptor);
+                yield return new Figure($"{name} allocates, in {Allocations.Calls} calls", bytes, "B", Limit: 0);
             }
 
             // A filter may have left the baseline out.

@@ -42,7 +42,7 @@ public class TweenManagers
     [Benchmark(Baseline = true)]
     public void Hundred() => _host.Step();
 
-    [Benchmark, AtMostTimesBaseline(20)]
+    [Benchmark, AllocatesNothing, AtMostTimesBaseline(20)]
     public void Thousand() => _host.Step();
 
     [Benchmark, AtMostTimesBaseline(200)]
@@ -59,33 +59,5 @@ public class TweenManagers
                 : new LocalScaleX { _target = target, _end = 2, _ease = { _simple = SimpleSerializedEase.BackOut } };
             element.managed(target, i % 3 == 0 ? TweenManager.Loop.forever() : TweenManager.Loop.foreverYoYo).play();
         }
-    }
-}
-
-/// <summary>
-/// Counts what the managers' frames allocate on their own thread. The micro suite counts the whole process, and over the few
-/// frames that it has time for, its own bookkeeping does not round away.
-/// </summary>
-sealed class TweenSuite : ISuite
-{
-    const int Frames = 600;
-
-    public string Name => "tweens";
-
-    public IEnumerable<Figure> Measure(string[] options)
-    {
-        var managers = new TweenManagers();
-        managers.PlayThousand();
-        BytesAFrame(managers);
-        var bytes = BytesAFrame(managers);
-        managers.Quit();
-        return [new Figure("1,000 playing tween managers allocate, a frame", bytes, "B", Limit: 0)];
-    }
-
-    static double BytesAFrame(TweenManagers managers)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++) managers.Thousand();
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
     }
 }
