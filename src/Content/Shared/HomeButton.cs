@@ -31,7 +31,8 @@ static class HomeButton
             m_Hidden = hidden,
             m_Visible = visible,
             m_Time = Docks.SlideTime,
-            m_Collider = button.AddBoxTapArea(size: (1.5f, 1.5f), at: (-0.1f, 0.1f), enabled: false),
+            // Enabled from the start: the dock would wait for the very end of its slide, long after the button is in view.
+            m_Collider = button.AddBoxTapArea(size: (1.5f, 1.5f), at: (-0.1f, 0.1f)),
         });
 
         var backKey = button.AddBackKey();

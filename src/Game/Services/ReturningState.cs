@@ -14,9 +14,11 @@ public abstract class ReturningState(string scene, string dock) : GameStateBase
 
     public override void OnBackButton()
     {
+        // Hiding the dock once more would start its slide from standstill, and leave it in view at the switch.
+        if (m_ReturnTime > 0)
+            return;
         HideDock(dock);
-        if (m_ReturnTime <= 0)
-            m_ReturnTime = ReturnSeconds;
+        m_ReturnTime = ReturnSeconds;
     }
 
     public override void Update()

@@ -67,13 +67,25 @@ public sealed class ShellTests : IDisposable
         finger.Release();
         for (var frame = 0; frame < 0.72f * frameRate; frame++)
         {
-            // A second press does not put the return off.
-            if (frame == 10 && frameRate == 60)
+            // Further presses put off neither the slide nor the return.
+            if (frame % 10 == 9)
                 _game.World.Input.BackKeyDown();
             _game.Step(1f / frameRate);
         }
         Assert.Equal((from, false), (_game.Scene, CornerShowsAButton()));
         _game.WaitForScene(to, seconds: 0.1f);
+    }
+
+    [Fact]
+    public void The_home_button_takes_a_tap_while_it_is_still_sliding_in()
+    {
+        // The second visit begins with the dock's key hidden by the first.
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Open(Level, seconds: 1.2f);
+            _game.TapScreen(new(20, 720 - 79));
+            _game.WaitForScene(Play.Selection, seconds: 1);
+        }
     }
 
     [Fact]
@@ -157,11 +169,11 @@ public sealed class ShellTests : IDisposable
         Assert.False(buttons[0].IsInvoked());
     }
 
-    void Open(string scene)
+    void Open(string scene, float seconds = 2)
     {
         _game.Run(1);
         StateManager.Instance.SetState(scene == Level ? new GameState(Level) : new SelectionState());
-        _game.Run(2);
+        _game.Run(seconds);
     }
 
     bool CornerShowsAButton()

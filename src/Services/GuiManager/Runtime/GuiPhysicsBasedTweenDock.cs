@@ -1,4 +1,4 @@
-/// <summary>Slides an object of the scene in, after a pause, and out. Its collider is on only while it stands in place.</summary>
+/// <summary>Slides a scene object in, after a pause, and out. Its collider goes off as it leaves, and on as it arrives.</summary>
 public class GuiPhysicsBasedTweenDock : GuiFilterElementBase
 {
     const float ShowDelay = 0.6f;
