@@ -5,7 +5,7 @@ public sealed class GuiScaleButton : Button
 {
     const float HeldScale = 0.8f, Seconds = 0.1f;
 
-    readonly List<EventList> m_Triggers = [];
+    readonly List<(EventList Event, Action Listener)> m_Triggers = [];
 
     protected override void OnStart()
     {
@@ -16,14 +16,14 @@ public sealed class GuiScaleButton : Button
 
     protected override void OnDestroyed()
     {
-        m_Triggers.ForEach(listeners => listeners.RemoveAllListeners());
+        m_Triggers.ForEach(added => added.Event.RemoveListener(added.Listener));
         m_Triggers.Clear();
     }
 
     void ScaleOn(EventList pointerEvent, float scale)
     {
-        pointerEvent.AddListener(() =>
-            TweenAdaptive.Begin(Transform.Children[0]).New<LocalScaleTA>().Set(new(scale), Seconds).Next().Go());
-        m_Triggers.Add(pointerEvent);
+        Action listener = () => TweenAdaptive.Begin(Transform.Children[0]).New<LocalScaleTA>().Set(new(scale), Seconds).Next().Go();
+        pointerEvent.AddListener(listener);
+        m_Triggers.Add((pointerEvent, listener));
     }
 }

@@ -125,10 +125,9 @@ public static partial class ASync
     {
         try
         {
-            if (!App.IsRunning) Log.Error("ASync Helper should not be used in edit mode.");
-
             var helper = new SceneObject("ASync Helper").Add<ASyncHelperBehaviour>();
-            helper.SceneObject.KeepAcrossScenes();
+            if (App.IsRunning) helper.SceneObject.KeepAcrossScenes();
+            else Log.Error("ASync Helper should not be used in edit mode.");
             _behaviour = Some.a(new WeakReference<ASyncHelperBehaviour>(helper));
             return helper;
         }
