@@ -9,7 +9,6 @@ public class Presentation
 {
     const float Years = 1e9f;
 
-    // Few corners: allocation is counted for the whole process, so over few calls the runner's own would show as a byte each.
     static readonly Vector3[] s_star =
         [.. Enumerable.Range(0, 12).Select(i => Vectors.Rotate(new(1 + i % 2, 0), i * 360 / 12f).WithZ(0))];
 
