@@ -79,6 +79,8 @@ public sealed class DialogTests : IDisposable
     [Fact]
     public void The_notice_and_the_message_close_at_a_tap()
     {
+        // The runner has put its own context in place since the constructor; a frame brings awaits back to the game.
+        _game.Step();
         var notice = PopupManager.Instance.ShowPopup(PopupManager.PopupType.NoInternet);
         _game.Settle();
         _game.Picture("no-internet");
