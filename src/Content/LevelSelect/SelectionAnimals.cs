@@ -12,7 +12,7 @@ static class SelectionAnimals
         var mole = hole.AddRig(Art.Mole);
         mole.Part(Art.Mole.Shadow).SetActive(false);
         mole.Add(new SoundFromAnim { m_Audio = [new(GameSounds.Kurmis.Greetings), new(GameSounds.Kurmis.GoDown)] });
-        hole.Add(Clods());
+        hole.Add(Earth.Thrown());
 
         var head = mole.Part(Art.Mole.Head).AddAnimator(SelectionAnimations.MoleHead);
         return button.Add(new LvlSelect_Mole
@@ -92,19 +92,4 @@ static class SelectionAnimals
         button.Chosen.Add(() => animator.SetTrigger(SelectionAnimations.Chosen));
         return button;
     }
-
-    /// <summary>The earth that flies up as the mole goes down.</summary>
-    static ParticleSystem Clods() => new()
-    {
-        Sprites = [Art.SelectionProps.Clod.Sprite],
-        Burst = 14,
-        Duration = 0.1f,
-        Shape = EmitterShape.Box(1.8f, 0.1f),
-        Direction = (55, 125),
-        Speed = (3.5f, 6.5f),
-        Gravity = 16,
-        Lifetime = (0.6f, 0.8f),
-        StartSize = (0.2f, 0.42f),
-        Spin = (-300, 300),
-    };
 }
