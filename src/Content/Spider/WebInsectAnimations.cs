@@ -3,7 +3,7 @@ namespace Mosswood.Content;
 /// <summary>How the insects fly, wriggle, are wound in silk, and doze in it. All four have the bee's parts.</summary>
 static class WebInsectAnimations
 {
-    public const string Cheer = "Cheer", Bed = "Bed", Stars = "Stars", Bubbles = "Bubbles";
+    public const string Cheer = "Cheer", Bag = "Bag", Stars = "Stars", Bubbles = "Bubbles";
 
     const float WindingTime = 0.85f, HeldLift = 0.4f, HeldSize = 1.25f;
 
@@ -39,17 +39,17 @@ static class WebInsectAnimations
 
     static readonly Clip Snuggling = Clip.Once(3.4f)
         .Show(Silk).Vanish(Silk, seconds: 0.25f).Hide(Silk, at: 0.25f).Emit(0, Stars)
-        .Scale(Bed, (0, 0.6f), (0.25f, 1.15f), (0.45f, 0.96f), (0.6f, 1)).Pop(Bug.Cap, at: 0.35f)
-        .Show(Bug.EyesHappy).Show(Bug.MouthLaugh).Wiggle(Bed, at: 0.3f, degrees: 12, seconds: 1.2f)
+        .Scale(Bag, (0, 0.6f), (0.25f, 1.15f), (0.45f, 0.96f), (0.6f, 1)).Pop(Bug.Cap, at: 0.35f)
+        .Show(Bug.EyesHappy).Show(Bug.MouthLaugh).Wiggle(Bag, at: 0.3f, degrees: 12, seconds: 1.2f)
         .Show(Bug.EyesOpen, at: 1.3f).Show(Bug.MouthSmile, at: 1.5f)
         .Show(Bug.EyesClosed, at: 2.2f).Show(Bug.MouthOh, at: 2.2f).Scale(Bug.MouthOh, (2.2f, 1), (2.7f, 1.5f), (3.2f, 0.7f))
-        .Stretch(Bed, (2.1f, 1, 1), (2.7f, 0.95f, 1.08f), (3.3f, 1, 1)).Show(Bug.MouthSmile, at: 3.2f);
+        .Stretch(Bag, (2.1f, 1, 1), (2.7f, 0.95f, 1.08f), (3.3f, 1, 1)).Show(Bug.MouthSmile, at: 3.2f);
 
-    static readonly Clip Dozing = Clip.Loop(3.4f).Show(Bug.EyesClosed).Breathe(Bed, depth: 0.03f).Sway(Bed, 5).Emit(1, Bubbles);
+    static readonly Clip Dozing = Clip.Loop(3.4f).Show(Bug.EyesClosed).Breathe(Bag, depth: 0.03f).Sway(Bag, 5).Emit(1, Bubbles);
 
     public static readonly Controller Wrapped = new Controller()
         .State("Snuggling", Snuggling).Then("Snuggling", "Dozing").State("Dozing", Dozing)
-        .OnTrigger(Cheer, Clip.Loop(0.8f).Show(Bug.MouthLaugh).Sway(Bed, 13).Pulse(Bed, 0.05f, rounds: 2))
+        .OnTrigger(Cheer, Clip.Loop(0.8f).Show(Bug.MouthLaugh).Sway(Bag, 13).Pulse(Bag, 0.05f, rounds: 2))
         .Always(Life);
 
     public static Controller Flight(Clip flying) => new Controller()

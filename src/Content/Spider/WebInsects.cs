@@ -47,19 +47,19 @@ static class WebInsects
     }
 
     /// <summary>An insect in its sleeping bag and nightcap.</summary>
-    public static SceneObject AddBed(this SceneObject parent, Drawing art, Spot at = default, float scale = 1, float angle = 0)
+    public static SceneObject AddSleepingBag(this SceneObject parent, Drawing art, Spot at = default, float scale = 1, float angle = 0)
     {
-        var bed = parent.AddChild(Bed, at, scale, angle);
-        bed.AddSprite(art[Bug.Pillow]);
-        bed.AddRig(art[Bug.Head], at: (0, 0.29f)).Showing(Bug.Cap);
-        bed.AddSprite(art[Bug.Quilt]);
-        return bed;
+        var bag = parent.AddChild(Bag, at, scale, angle);
+        bag.AddSprite(art[Bug.Pillow]);
+        bag.AddRig(art[Bug.Head], at: (0, 0.29f)).Showing(Bug.Cap);
+        bag.AddSprite(art[Bug.Quilt]);
+        return bag;
     }
 
     static SceneObject AddWrapped(this SceneObject insect, Drawing art)
     {
         var wrapped = insect.AddChild("Wrapped", active: false);
-        wrapped.AddBed(art);
+        wrapped.AddSleepingBag(art);
         wrapped.AddSprite(Art.WebProps.Silk, active: false);
         wrapped.AddParticles(Stars, Sparkles.Burst(reach: 1.4f));
         wrapped.AddParticles(Bubbles, SleepBubbles(), at: (0.3f, 0.2f));

@@ -19,6 +19,6 @@ static class WebPhoto
         Guest(Art.WebLadybird, (2.1f, -1.1f), 12, Bug.EyesOpen).Mirrored();
 
         SceneObject Guest(Drawing art, Spot at, float angle, Part eyes) =>
-            picture.AddBed(art, at, scale: 1.05f, angle).Showing(eyes, Bug.MouthLaugh);
+            picture.AddSleepingBag(art, at, scale: 1.05f, angle).Showing(eyes, Bug.MouthLaugh);
     }
 }

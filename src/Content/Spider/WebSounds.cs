@@ -32,7 +32,7 @@ static class WebSounds
         .Add(0, Voice.Spider.Say("ehe", 0.26f, [3, 3, 8])).Add(0, Tones.Pop("G4"), 0.4f), decibels: -4);
 
     static readonly AudioClip Patter = Sound.Effect(0.55f, mix => mix
-        .Repeat(0, times: 4, every: 0.09f, i => Woodblock.Note(i % 2 == 0 ? "G5" : "C6").Cut(0.06f)), decibels: -17);
+        .Repeat(0, times: 4, every: 0.09f, i => Woodblock.Note(i % 2 == 0 ? "G5" : "C6").Cut(0.06f)), decibels: -12);
 
     static readonly AudioClip Woven = Sound.Effect(1.9f, mix => mix
         .Add(0.1f, (Voice.Spider with { Home = "G4" }).Cheer()).Add(0, Tones.Sparkle("C6"), 0.35f));
@@ -80,7 +80,7 @@ static class WebSounds
                 { GameSounds.LevelMusic2, WebMusic.Chase },
                 { GameSounds.ActionComplete, Finale },
                 { StringingKey, Stringing },
-                { PatterKey, Patter },
+                { PatterKey, Patter, 0.6f },
                 { WovenKey, Woven },
                 { GuestsKey, Guests },
                 { Keys.Ech, SetsOff },

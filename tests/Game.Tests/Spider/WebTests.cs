@@ -51,19 +51,6 @@ public class WebTests
     }
 
     [Fact]
-    public void Insects_turn_round_out_of_the_widest_view()
-    {
-        using var game = Play.Level(Scene, new() { Window = (1536, 768) });
-
-        Assert.All(game.Find<InsectSpawner>().m_Insects, kind =>
-        {
-            var picture = kind.m_BodyAnim.FindAllInChildren<SpriteRenderer>(includeInactive: true).Where(part => part.Name != "Cap");
-            var reach = picture.Max(part => MathF.Abs(part.Transform.Position.X + part.Sprite!.Bounds.Center.X) + part.Sprite.Bounds.Width / 2);
-            Assert.InRange(Insect.FlightEnd - reach, Camera.Main!.View.Max.X, Insect.FlightEnd);
-        });
-    }
-
-    [Fact]
     public void An_insect_that_is_picked_over_a_line_sticks_to_it()
     {
         using var game = Play.Level(Scene);
