@@ -49,7 +49,10 @@ public sealed class DesktopGame : IDisposable
     {
         _events.Deliver();
         FitViewport();
+        var scene = Scenes.Loaded.LastOrDefault();
         World.RunFrame(delta, _window.Surface.Canvas);
+        if (scene != Scenes.Loaded.LastOrDefault())
+            Memory.Tidy();
     }
 
     /// <summary>Runs the quit hooks and falls silent.</summary>

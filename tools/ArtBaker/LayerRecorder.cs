@@ -34,7 +34,28 @@ sealed partial class LayerRecorder(XElement root)
         parsed.Picture?.Playback(canvas);
         using var picture = recorder.EndRecording();
         using var data = picture.Serialize();
-        return picture.CullRect is { Width: > 0, Height: > 0 } bounds ? (bounds, data.ToArray()) : null;
+        return picture.CullRect is { Width: > 0, Height: > 0 } && PaintedBounds(picture) is { } bounds ? (bounds, data.ToArray()) : null;
+    }
+
+    /// <summary>A recording's own bounds allow for the sharpest corner that a stroke might have, and can be far too wide.</summary>
+    static SKRect? PaintedBounds(SKPicture picture)
+    {
+        var loose = SKRectI.Ceiling(picture.CullRect, outwards: true);
+        using var opacity = new SKBitmap(loose.Width, loose.Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(opacity);
+        canvas.Clear();
+        canvas.DrawPicture(picture, -loose.Left, -loose.Top);
+
+        SKRect? painted = null;
+        for (var y = 0; y < loose.Height; y++)
+        {
+            var row = opacity.GetPixelSpan().Slice(y * opacity.RowBytes, loose.Width);
+            if (row.IndexOfAnyExcept((byte)0) is not (>= 0 and var first))
+                continue;
+            var line = SKRect.Create(loose.Left + first, loose.Top + y, row.LastIndexOfAnyExcept((byte)0) - first + 1, 1);
+            painted = SKRect.Union(painted ?? line, line);
+        }
+        return painted;
     }
 
     static XElement InItsGroups(XElement shape) => shape.Ancestors().Aggregate(new XElement(shape), (inner, group) =>

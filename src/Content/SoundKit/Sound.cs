@@ -32,11 +32,16 @@ public static class Sound
         return Clip(name, tune.Seconds, tune.Perform, mix => Mastering.Looped(mix, tune.Seconds, reverb, Mastering.MusicLevel));
     }
 
-    static AudioClip Clip(string name, float seconds, Action<Mix> recipe, Func<Mix, float[]> master) => new(name, seconds, () =>
+    static AudioClip Clip(string name, float seconds, Action<Mix> recipe, Func<Mix, float[]> master)
     {
-        Dice.Seed(name);
-        var mix = new Mix(seconds);
-        recipe(mix);
-        return master(mix);
-    });
+        return new(name, seconds, clip => SoundBank.Read(clip) ?? Synthesise());
+
+        short[] Synthesise()
+        {
+            Dice.Seed(name);
+            var mix = new Mix(seconds);
+            recipe(mix);
+            return Array.ConvertAll(master(mix), sample => (short)MathF.Round(sample * short.MaxValue));
+        }
+    }
 }

@@ -11,66 +11,90 @@ sealed class RasterCache(GRContext? gpu)
     const float MostMagnified = 1.1f, MostShrunk = 0.55f;
     const int LowestStep = -4;
 
-    readonly Dictionary<(VectorSprite Sprite, Vector2 Density), Raster> _rasters = [];
-    float _viewDensity;
-    int _picture;
-    bool _sweepIsDue, _hasRasterised;
+    /// <summary>Beyond this many full views' worth of pixels, the tiles that were wanted longest ago make room.</summary>
+    const int MostViews = 6;
 
-    public int Count => _rasters.Count;
+    readonly Dictionary<(VectorSprite Sprite, Vector2 Density), Raster> _rasters = [];
+    readonly List<Tile> _painted = [], _unpainted = [];
+    float _viewDensity;
+    long _pixels;
+    int _picture;
+
+    public int TileCount => _painted.Count;
+
+    float PixelsInAView => Viewport.WidestAspect * MathF.Pow(2 * Camera.StandardHalfHeight * _viewDensity, 2);
 
     public void BeginPicture(float viewDensity)
     {
         if (viewDensity != _viewDensity)
             Clear();
-        (_viewDensity, _hasRasterised) = (viewDensity, false);
+        _viewDensity = viewDensity;
+        MakeRoom();
         _picture++;
     }
 
-    public void EndPicture()
+    public void Clear()
     {
-        if (_sweepIsDue)
-            DropDrawnBefore(_picture);
-        _sweepIsDue = false;
+        _painted.ForEach(static tile => tile.DropImage());
+        _painted.Clear();
+        _pixels = 0;
+        foreach (var raster in _rasters.Values)
+            raster.IsDropped = true;
+        _rasters.Clear();
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
-
-    public void KeepOnlyWhatIsDrawnNext() => _sweepIsDue = true;
-
-    public void Clear() => DropDrawnBefore(int.MaxValue);
 
     public Raster For(VectorSprite sprite, in Matrix3x2 toPixels, Raster? last)
     {
-        var wanted = new Vector2(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
-        var raster = last is { IsDisposed: false } && last.Sprite == sprite && Suits(last.Density.X, wanted.X) && Suits(last.Density.Y, wanted.Y)
-            ? last
-            : FindOrMake(sprite, new(StepFor(wanted.X), StepFor(wanted.Y)));
-        raster.LastDrawnIn = _picture;
-        return raster;
+        var (x, y) = (new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        if (last is { IsDropped: false } && last.Sprite == sprite && Suits(last.Density.X, x) && Suits(last.Density.Y, y))
+            return last;
+        var density = new Vector2(StepFor(x), StepFor(y));
+        return _rasters.TryGetValue((sprite, density), out var raster) ? raster : _rasters[(sprite, density)] = new(sprite, density);
     }
 
-    /// <summary>For a sprite that is out of sight: one a picture is made ready, so that scrolling to it does not stutter.</summary>
-    public Raster? PrepareAhead(VectorSprite sprite, in Matrix3x2 toPixels) =>
-        _hasRasterised || _sweepIsDue ? null : For(sprite, toPixels, last: null);
+    public void Want(Tile tile)
+    {
+        tile.LastWantedIn = _picture;
+        if (!tile.IsReady)
+            _unpainted.Add(tile);
+    }
+
+    /// <summary>A backdrop would hold up a change of scene for several frames, so its tiles are painted side by side.</summary>
+    public void PaintWanted()
+    {
+        if (_unpainted is [])
+            return;
+        if (_unpainted is [var only])
+            only.Paint();
+        else
+            Parallel.ForEach(_unpainted, static tile => tile.Paint());
+
+        foreach (var tile in _unpainted.Where(tile => tile.PixelCount > 0))
+        {
+            if (gpu is not null)
+                tile.Upload(gpu);
+            _painted.Add(tile);
+            _pixels += tile.PixelCount;
+        }
+        _unpainted.Clear();
+    }
 
     static bool Suits(float density, float wanted) => wanted <= density * MostMagnified && wanted >= density * MostShrunk;
 
     float StepFor(float wanted) =>
         _viewDensity * MathF.Pow(2, MathF.Max(LowestStep, MathF.Ceiling(2 * MathF.Log2(wanted / (_viewDensity * 1.04f)))) / 2);
 
-    Raster FindOrMake(VectorSprite sprite, Vector2 density)
+    void MakeRoom()
     {
-        if (_rasters.TryGetValue((sprite, density), out var raster))
-            return raster;
-        _hasRasterised = true;
-        return _rasters[(sprite, density)] = new(sprite, density, gpu);
-    }
-
-    void DropDrawnBefore(int picture)
-    {
-        foreach (var (key, raster) in _rasters)
-            if (raster.LastDrawnIn < picture)
-            {
-                raster.Dispose();
-                _rasters.Remove(key);
-            }
+        if (_pixels <= MostViews * PixelsInAView)
+            return;
+        _painted.Sort(static (a, b) => b.LastWantedIn - a.LastWantedIn);
+        while (_pixels > MostViews * PixelsInAView && _painted[^1] is var oldest && oldest.LastWantedIn < _picture)
+        {
+            _pixels -= oldest.PixelCount;
+            oldest.DropImage();
+            _painted.RemoveAt(_painted.Count - 1);
+        }
     }
 }

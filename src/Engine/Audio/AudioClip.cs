@@ -1,32 +1,21 @@
 namespace Mosswood.Engine;
 
-/// <summary>A mono sound of known length. Its samples are made on a worker thread, and only if they can be heard.</summary>
-public sealed class AudioClip : IAsset
+/// <summary>A mono sound of known length. Its samples are fetched on a worker thread, and only if they can be heard.</summary>
+/// <param name="render">Gives the samples, on any thread.</param>
+public sealed class AudioClip(string name, float seconds, Func<AudioClip, short[]> render) : IAsset
 {
     public const int SampleRate = 32000;
 
-    readonly Lazy<short[]> _samples;
-
-    /// <param name="render">Gives samples in -1..1. It runs at most once, on any thread.</param>
-    public AudioClip(string name, float seconds, Func<float[]> render)
-    {
-        Name = name;
-        Length = seconds;
-        _samples = new(() => Array.ConvertAll(render(), sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)));
-    }
-
-    public string Name { get; }
+    public string Name => name;
 
     /// <summary>In seconds.</summary>
-    public float Length { get; }
+    public float Length => seconds;
 
-    internal short[]? SamplesIfReady => _samples.IsValueCreated ? _samples.Value : null;
-
-    /// <summary>Has the samples made ahead, so that the first play is not late.</summary>
+    /// <summary>Has the samples fetched ahead, so that the first play is not late. They are kept until a scene is unloaded.</summary>
     public void Prepare() => World.Current.Sounds.Prepare(this);
 
-    /// <summary>The samples; the caller waits while they are made.</summary>
-    public short[] Render() => _samples.Value;
+    /// <summary>The samples; the caller waits for them.</summary>
+    public short[] Render() => render(this);
 
     public override string ToString() => Name;
 }

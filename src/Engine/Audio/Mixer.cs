@@ -28,9 +28,9 @@ public sealed class Mixer
         }
     }
 
-    internal MixerChannel Open(AudioClip clip)
+    internal MixerChannel Open(Task<short[]> samples)
     {
-        var channel = new MixerChannel(clip);
+        var channel = new MixerChannel(samples);
         lock (_lock)
             _channels.Add(channel);
         return channel;

@@ -1,7 +1,7 @@
 namespace Mosswood.Engine;
 
 /// <summary>One playing of a clip: steered by the main thread, read by the sound device's.</summary>
-sealed class MixerChannel(AudioClip clip)
+sealed class MixerChannel(Task<short[]> coming)
 {
     /// <summary>The volume glides, since a step in it would click: from full to nothing takes 25 ms.</summary>
     const float GlidePerSample = 40f / AudioClip.SampleRate;
@@ -19,9 +19,10 @@ sealed class MixerChannel(AudioClip clip)
     /// <summary>False once it has ended.</summary>
     public bool AddTo(Span<float> output)
     {
-        if (clip.SamplesIfReady is not { } samples)
+        if (!coming.IsCompleted)
             return !_isReleased;
 
+        var samples = coming.Result;
         var isSilenced = _isHeld || _isReleased;
         var (target, pitch, loops) = (isSilenced ? 0 : _volume, _pitch, _loops);
 

@@ -5,7 +5,7 @@ public sealed class SoundSet
 {
     readonly List<AudioSource> _sources = [];
     readonly MainThread _mainThread;
-    Task _preparing = Task.CompletedTask;
+    readonly Dictionary<AudioClip, Task<short[]>> _samples = [];
 
     internal SoundSet(MainThread mainThread) => _mainThread = mainThread;
 
@@ -21,17 +21,17 @@ public sealed class SoundSet
         if (!_sources.Contains(source))
             _sources.Add(source);
         Started?.Invoke(source);
-        if (Mixer is not null && clip.SamplesIfReady is null)
-            Task.Run(() => Render(clip));
-        return Mixer?.Open(clip);
+        return Mixer?.Open(SamplesOf(clip));
     }
 
-    /// <summary>Clips that are not wanted yet take turns, leaving the other cores to the frame.</summary>
     internal void Prepare(AudioClip clip)
     {
-        if (Mixer is not null && clip.SamplesIfReady is null)
-            _preparing = _preparing.ContinueWith(_ => Render(clip), TaskScheduler.Default);
+        if (Mixer is not null)
+            SamplesOf(clip);
     }
+
+    /// <summary>What is still sounding keeps its own samples.</summary>
+    internal void ForgetSamples() => _samples.Clear();
 
     internal void Advance(float delta)
     {
@@ -47,15 +47,19 @@ public sealed class SoundSet
             source.SteerChannel();
     }
 
-    void Render(AudioClip clip)
+    internal Task<short[]> SamplesOf(AudioClip clip) =>
+        _samples.TryGetValue(clip, out var samples) ? samples : _samples[clip] = Task.Run(() => Render(clip));
+
+    short[] Render(AudioClip clip)
     {
         try
         {
-            clip.Render();
+            return clip.Render();
         }
         catch (Exception exception)
         {
             _mainThread.Post(_ => EngineLog.Error($"The sound {clip} could not be made: {exception}"), null);
+            return [0];
         }
     }
 }

@@ -35,11 +35,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
         canvas.ClipRect(_visible);
     }
 
-    public void End()
-    {
-        Canvas.Restore();
-        Rasters.EndPicture();
-    }
+    public void End() => Canvas.Restore();
 
     public Matrix3x2 ToPixels(Transform transform)
     {
@@ -56,11 +52,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
         if (color.A <= 0 || !(MathF.Abs(toPixels.GetDeterminant()) > 1e-3f))
             return;
         if (!sprite.PixelBounds(toPixels).IntersectsWith(_visible))
-        {
-            if (raster is null && sprite is VectorSprite art)
-                raster = Rasters.PrepareAhead(art, toPixels);
             return;
-        }
 
         SetMatrix(Matrix3x2.CreateScale(1, -1) * toPixels);
         Tint(Paint, color);

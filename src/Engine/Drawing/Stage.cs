@@ -13,7 +13,7 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
     /// <summary>The enabled cameras, in their order.</summary>
     public List<Camera> Cameras { get; } = [];
 
-    public int RasterCount => _screen.Rasters.Count + _offscreen.Rasters.Count;
+    public int TileCount => _screen.Rasters.TileCount + _offscreen.Rasters.TileCount;
 
     public void Draw(SKCanvas canvas)
     {
@@ -35,10 +35,9 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
         _offscreen.End();
     }
 
-    /// <summary>Lets go of the last scene's art.</summary>
-    public void OnScenesChanged()
+    public void DropRasters()
     {
-        _screen.Rasters.KeepOnlyWhatIsDrawnNext();
+        _screen.Rasters.Clear();
         _offscreen.Rasters.Clear();
     }
 

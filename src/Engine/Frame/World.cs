@@ -32,7 +32,7 @@ public sealed class World : IDisposable
         Input = new(Viewport);
         Sounds = new(MainThread);
         Stage = new(Scenes, Viewport, Ui, gpu);
-        Scenes.Changed += Stage.OnScenesChanged;
+        Scenes.Unloaded += FreeWhatTheSceneUsed;
         CurrentOrNull = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
@@ -134,7 +134,7 @@ public sealed class World : IDisposable
 
     public Census TakeCensus() => new(
         Engine.Scenes.FindAll<Transform>(includeInactive: true).Count, Behaviours.All.Count, Routines.Count, Sounds.Playing.Count(),
-        Stage.RasterCount);
+        Stage.TileCount);
 
     public void SetPaused(bool paused)
     {
@@ -168,5 +168,11 @@ public sealed class World : IDisposable
         Stage.Dispose();
         CurrentOrNull = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+
+    void FreeWhatTheSceneUsed()
+    {
+        Stage.DropRasters();
+        Sounds.ForgetSamples();
     }
 }

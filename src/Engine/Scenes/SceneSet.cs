@@ -5,7 +5,7 @@ sealed class SceneSet(Catalog catalog)
 {
     readonly Queue<(Action Change, Operation Operation)> _pending = [];
 
-    public event Action? Changed;
+    public event Action? Unloaded;
 
     /// <summary>Holds the objects that outlive scenes, and those made while no scene is loaded.</summary>
     public Scene Kept { get; } = new("Kept");
@@ -30,7 +30,6 @@ sealed class SceneSet(Catalog catalog)
         {
             Guard.Run(next.Change);
             next.Operation.Complete();
-            Changed?.Invoke();
         }
     }
 
@@ -65,6 +64,7 @@ sealed class SceneSet(Catalog catalog)
         }
         scene.DestroyAll();
         Loaded.Remove(scene);
+        Unloaded?.Invoke();
     }
 
     public void DestroyAll()

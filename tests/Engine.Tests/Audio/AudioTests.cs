@@ -11,7 +11,7 @@ public class AudioTests
     {
         using var host = new HeadlessHost();
         var renders = 0;
-        var source = Source(new("Watched", 1, () => [renders++]));
+        var source = Source(new("Watched", 1, _ => [(short)renders++]));
         source.Pitch = pitch;
         source.Clip!.Prepare();
         source.Play();
@@ -69,7 +69,7 @@ public class AudioTests
     {
         using var host = new HeadlessHost();
         host.World.Sounds.Mixer = new();
-        new AudioClip("Broken", 1, () => throw new FormatException()).Prepare();
+        new AudioClip("Broken", 1, _ => throw new FormatException()).Prepare();
         host.WaitForOutside("the failure is logged", () => host.Log.Count > 0);
         Assert.Contains("Broken", Assert.Single(host.TakeErrors()));
     }
@@ -78,8 +78,8 @@ public class AudioTests
 
     static AudioClip Steady(float level)
     {
-        var clip = new AudioClip("Steady", 0.1f, () => [.. Enumerable.Repeat(level, Rate / 10)]);
-        clip.Render();
+        var clip = new AudioClip("Steady", 0.1f, _ => [.. Enumerable.Repeat((short)MathF.Round(level * short.MaxValue), Rate / 10)]);
+        World.Current.Sounds.SamplesOf(clip).Wait();
         return clip;
     }
 

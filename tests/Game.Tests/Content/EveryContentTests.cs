@@ -36,6 +36,7 @@ public class EveryContentTests
             System.Security.Cryptography.SHA256.HashData(System.Runtime.InteropServices.MemoryMarshal.AsBytes(sound.m_Clip.Render().AsSpan())))));
         Assert.All(sounds, sound =>
         {
+            Assert.True(SoundBank.Names.ContainsKey(sound.m_Clip), $"{sound.m_SoundName} is in no static field, so it is never baked.");
             var measure = new SoundMeasure(sound.m_Clip);
             Assert.InRange(measure.Peak, -40, -3);
             Assert.InRange(measure.Loudest + 20 * Math.Log10(sound.m_Volume), -36, -12);

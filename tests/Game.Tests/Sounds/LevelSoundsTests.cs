@@ -4,7 +4,7 @@ namespace Mosswood.Game.Tests;
 
 public sealed class LevelSoundsTests : IDisposable
 {
-    static readonly AudioClip First = new("first", 0.5f, () => []), Second = new("second", 0.5f, () => []);
+    static readonly AudioClip First = new("first", 0.5f, _ => []), Second = new("second", 0.5f, _ => []);
 
     readonly HeadlessHost _host = new();
     readonly Transform _mole = new SceneObject("Mole").Transform;

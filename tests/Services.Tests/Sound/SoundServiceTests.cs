@@ -4,7 +4,7 @@ namespace Mosswood.Services.Tests;
 
 public sealed class SoundServiceTests : IDisposable
 {
-    static readonly AudioClip InTable = new("table", 0.5f, () => []), InFolder = new("folder", 0.5f, () => []);
+    static readonly AudioClip InTable = new("table", 0.5f, _ => []), InFolder = new("folder", 0.5f, _ => []);
 
     readonly HeadlessHost _host;
     readonly SoundManager _manager;

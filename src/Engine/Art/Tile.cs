@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Mosswood.Engine;
+
+/// <summary>One piece of a <see cref="Raster"/>. Its area is in the raster's pixels, about the sprite's pivot.</summary>
+sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
+{
+    const int Cell = 32;
+
+    // The image reaches one pixel into the neighbours, so that smoothing shows no seam.
+    readonly SKRectI _padded = SKRectI.Inflate(area, 1, 1);
+    SKImage? _image;
+    SKRect[]? _filled;
+
+    public SKRect Area => area;
+
+    public bool IsInView { get; set; }
+
+    public int LastWantedIn { get; set; }
+
+    /// <summary>A tile that turned out to be clear is never painted again.</summary>
+    public bool IsReady => _image is not null || _filled is [];
+
+    public int PixelCount => _image is null ? 0 : _padded.Width * _padded.Height;
+
+    /// <summary>May run on any thread.</summary>
+    public void Paint()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(_padded.Width, _padded.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-_padded.Left, -_padded.Top);
+        surface.Canvas.Scale(scale.X, scale.Y);
+        sprite.Paint(surface.Canvas);
+        _filled ??= FilledAreas(surface);
+        _image = _filled is [] ? null : surface.Snapshot();
+    }
+
+    public void Upload(GRContext gpu)
+    {
+        if (_image?.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
+            return;
+        _image.Dispose();
+        _image = uploaded;
+    }
+
+    public void Draw(Painter painter, bool isUpright)
+    {
+        if (_image is null)
+            return;
+        // Turned areas might not meet exactly, so a turned tile is drawn whole.
+        var whole = Area;
+        foreach (var part in isUpright ? _filled : new ReadOnlySpan<SKRect>(in whole))
+        {
+            var source = SKRect.Create(part.Left - _padded.Left, part.Top - _padded.Top, part.Width, part.Height);
+            painter.Canvas.DrawImage(_image, source, part, Painter.Smooth, painter.Paint);
+        }
+    }
+
+    public void DropImage()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    /// <summary>Rectangles that cover all that is not clear. A frame of leaves round the view then costs only its leaves.</summary>
+    SKRect[] FilledAreas(SKSurface surface)
+    {
+        using var pixmap = surface.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        List<SKRect> areas = [];
+        for (var top = area.Top; top < area.Bottom; top += Cell)
+        {
+            var bottom = Math.Min(top + Cell, area.Bottom);
+            for (int left = area.Left, right; left < area.Right; left = right + Cell)
+            {
+                right = left;
+                while (right < area.Right && IsFilled(pixels, new(right, top, Math.Min(right + Cell, area.Right), bottom)))
+                    right = Math.Min(right + Cell, area.Right);
+                if (right == left)
+                    continue;
+
+                var above = areas.FindLastIndex(other => other.Bottom == top && other.Left == left && other.Right == right);
+                if (above >= 0)
+                    areas[above] = areas[above] with { Bottom = bottom };
+                else
+                    areas.Add(new(left, top, right, bottom));
+            }
+        }
+
+        // In a small picture, more draws would cost more than the clear pixels that they save.
+        return areas.Count > 1 && area.Width * area.Height < 25 * Cell * Cell ? [Area] : [.. areas];
+    }
+
+    // Looks one pixel beyond the cell, since smoothing spreads that far.
+    bool IsFilled(ReadOnlySpan<uint> pixels, SKRectI cell)
+    {
+        for (var y = cell.Top - area.Top; y < cell.Bottom - area.Top + 2; y++)
+            if (pixels.Slice(y * _padded.Width + cell.Left - area.Left, cell.Width + 2).ContainsAnyExcept(0u))
+                return true;
+        return false;
+    }
+}
