@@ -27,12 +27,10 @@ static class HallAnimations
             .Key(Held, Channel.ScaleY, (0.25f, -1), (0.3f, -1), (Turned, 1))
             .MoveX(Grip, (Turned, 0), (Seated, -MoleHall.BowOffset)).Scale(Grip, (Turned, 1), (0.7f, 1.2f), (Seated, 1))
             .MoveX(Shaft, (Turned, 0), (Seated, -MoleHall.BowOffset))
-            .Event<KeyDrag>(Seated, key => key.m_ActiveKeyHole!.Get<Animator>().SetTrigger("Fill"))
+            .Event<KeyDrag>(Seated, key => key.m_ActiveKeyHole!.SceneObject.Part(Jewel).SetActive(true))
             .Event<KeyDrag>(Seated, key => key.KeyTurnFinished()), fade: 0);
 
-    public static readonly Controller Hole = new Controller()
-        .State("Empty", Clip.Still)
-        .OnTrigger("Fill", Clip.Once(0.5f).Show(Jewel).Scale(Jewel, (0.15f, 1.25f), (0.5f, 1.08f)), fade: 0);
+    public static readonly Clip JewelSettles = Clip.Once(0.5f).Scale(PartName.Self, (0.15f, 1.25f), (0.5f, 1.08f));
 
     static readonly Clip Watching = Clip.Loop(6)
         .Turn(Mole.ArmR, (0, -55), (0.8f, -55), (1.2f, 40), (2.2f, 40), (2.7f, -55))

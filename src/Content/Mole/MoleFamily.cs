@@ -12,21 +12,21 @@ static class MoleFamily
     public static void AddWaitingMoles(this SceneObject parlour)
     {
         parlour.AddSprite(Parlour);
-        parlour.AddSister(at: (-1.15f, -2.3f), scale: 0.5f).AddAnimator(Cheering);
-        parlour.AddBrother(at: (1.3f, -2.3f), scale: 0.46f).AddAnimator(Cheering);
+        parlour.AddSister(at: (-1.22f, -2.35f), scale: 0.56f).AddAnimator(Cheering);
+        parlour.AddBrother(at: (1.25f, -2.35f), scale: 0.53f).AddAnimator(Cheering);
     }
 
     public static void AddMoleParty(this SceneObject picture)
     {
         var parlour = picture.AddRig(Parlour);
-        picture.AddRig(Mole, at: (-0.55f, -1.95f), scale: 1.12f)
+        picture.AddRig(Mole, at: (-0.65f, -1.95f), scale: 1.12f)
             .Showing(Mole.EyesHappy, Mole.MouthLaugh).Turned(Mole.Head, 5).Turned(Mole.ArmL, -80).Turned(Mole.ArmR, 18);
-        picture.AddSister(at: (-2.4f, -2.3f), scale: 0.62f).Showing(Mole.MouthLaugh).Turned(Mole.Head, -9);
-        picture.AddBrother(at: (2.6f, -2.25f), scale: 0.6f).Showing(Mole.MouthLick).Turned(Mole.Head, -8);
+        picture.AddSister(at: (-2.55f, -2.3f), scale: 0.62f).Showing(Mole.MouthLaugh).Turned(Mole.Head, -9);
+        picture.AddBrother(at: (2.7f, -2.25f), scale: 0.6f).Showing(Mole.MouthLick).Turned(Mole.Head, -8);
 
         var cake = parlour.Part(Parlour.Cake).Transform;
         cake.SetParent(picture.Transform);
-        cake.LocalPosition += new Vector3(1.05f, 0, 0);
+        cake.LocalPosition += new Vector3(1.15f, 0, 0);
     }
 
     static SceneObject AddSister(this SceneObject parent, Spot at, float scale) =>

@@ -57,9 +57,9 @@ static class MoleHall
         // Each takes its whole quarter of the door.
         hole.AddBoxTrigger(size: (1.9f, 1.9f));
         var picture = hole.AddSprite(kind.Hole, scale: KeyHole.IdleSize).SceneObject;
-        picture.AddSprite(kind.Bow, scale: 1 / KeyHole.IdleSize, active: false, name: HallAnimations.Jewel);
+        picture.AddSprite(kind.Bow, scale: 1 / KeyHole.IdleSize, active: false, name: HallAnimations.Jewel)
+            .SceneObject.AddAnimator(HallAnimations.JewelSettles);
         hole.AddChild("Mask", at: (-0.7f, 0)).Add(new SpriteMask { Sprite = Sprite.Block(1, 1) });
-        hole.AddAnimator(HallAnimations.Hole);
         hole.Add(new KeyHole
         {
             m_HoleShape = kind.Shape,

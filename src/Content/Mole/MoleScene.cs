@@ -3,8 +3,8 @@ namespace Mosswood.Content;
 /// <summary>The mole's way home: down from the meadow, through a labyrinth, and in at a door with four locks.</summary>
 static class MoleScene
 {
-    /// <summary>The meadow lies one view above the labyrinth, and the camera starts there.</summary>
-    public const float MeadowHeight = 7.68f;
+    /// <summary>The meadow lies above the labyrinth, and the camera starts there.</summary>
+    public const float MeadowHeight = 8.1f;
 
     [Scene("1_Mole")]
     static void Build(SceneObject scene)

@@ -80,7 +80,7 @@ static class MoleTunnels
         var worm = labyrinth.AddChild("Worm", at with { Z = -2 }, active: false);
         worm.Tag = MoleMovement.FoodTag;
         worm.AddCircleTrigger(radius: 0.35f);
-        worm.AddRig(Art.Earthworm, at: (0.1f, -0.08f), scale: 0.95f);
+        worm.AddRig(Art.Earthworm, at: (0.1f, -0.08f), scale: 0.88f);
         worm.AddParticles("Stars", Sparkles.Burst(reach: 0.7f, count: 7, playOnEnable: true));
         worm.AddAnimator(TunnelAnimations.Worm);
         return worm;
