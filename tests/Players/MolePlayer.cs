@@ -54,7 +54,8 @@ public sealed class MolePlayer : Player
         }
     }
 
-    public static KeyHole HoleFor(TestHost game, KeyDrag key) => game.All<KeyHole>().Single(hole => hole.m_HoleShape == key.m_KeyShape);
+    public static KeyHole HoleFor(TestHost game, KeyDrag key) =>
+        game.All<KeyHole>().Single(hole => hole.m_HoleShape == key.m_KeyShape);
 
     public static Finger Carry(TestHost game, KeyDrag key, Spot to) =>
         game.Press(key.Transform.Position).Hold(0.1f).SlideTo(to).Hold(0.25f);

@@ -41,9 +41,10 @@ static class MoleHall
         var doorway = doorPart.AddChild("Doorway", at: Hall.Doorway.Position.WithZ(11));
         doorway.AddChild(HallAnimations.Parlour, at: (0.15f, 2.58f), active: false).AddWaitingMoles();
         var door = doorway.AddRig(Door);
+        Part[] places = [Door.Place1, Door.Place2, Door.Place3, Door.Place4];
         var holes = doorway.AddChild(HallAnimations.Holes).Add(new DoorHoleManager
         {
-            m_Positions = [.. ((Part[])[Door.Place1, Door.Place2, Door.Place3, Door.Place4]).Select(place => door.Part(place).Transform)],
+            m_Positions = [.. places.Select(place => door.Part(place).Transform)],
             m_Holes = [.. Locks.Select(HoleTemplate)],
         });
         doorway.AddParticles(HallAnimations.Stars, Sparkles.Burst(reach: 2.6f, count: 30), at: (0, 2.8f, -13));

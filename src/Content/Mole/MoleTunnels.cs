@@ -21,7 +21,7 @@ static class MoleTunnels
         var hint = labPart.AddChild("Hints", active: false);
         hint.Add(new LabSelector
         {
-            m_Labyrinths = [.. Labyrinths.Select(plan => hint.AddDragHint([MoleMovement.Entrance.XY(), .. plan.Hint], seconds: 1.6f))],
+            m_Labyrinths = [.. Labyrinths.Select(plan => hint.AddDragHint([MoleMovement.Entrance.XY(), .. plan.Hint]))],
         });
 
         var mole = labPart.AddDigger();

@@ -21,7 +21,8 @@ static class TunnelAnimations
         .Wiggle(Morsel, degrees: 35, seconds: Slurped, swings: 2)
         .Show(Mole.MouthOh).Show(Mole.EyesWide)
         .Show(Mole.MouthChew, Slurped).Show(Mole.EyesHappy, Slurped).Show(Mole.CheeksPuffed, Slurped)
-        .Stretch(Mole.Face, (0.1f, 1.1f, 1.25f), (Slurped, 1.28f, 1.1f), (0.47f, 1.12f, 1.22f), (0.6f, 1.26f, 1.1f), (Swallowed, 1, 1))
+        .Stretch(Mole.Face, (0.1f, 1.1f, 1.25f), (Slurped, 1.28f, 1.1f),
+            (0.47f, 1.12f, 1.22f), (0.6f, 1.26f, 1.1f), (Swallowed, 1, 1))
         .Hold(Mole.ArmL, 0, Swallowed, degrees: -24).Hold(Mole.ArmR, 0, Swallowed, degrees: 24)
         .Event<MoleMovement>(Swallowed, mole => mole.EatDone());
 

@@ -32,12 +32,14 @@ public class MoleTests
         for (var pull = 0; pull < 120 && !IsAtTheBigDoor(game); pull++)
         {
             var far = new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * 30;
-            finger.Place(game.ScreenPointOf(pull == 0 ? new(-3.3f, 9) : pull % 2 == 0 ? far : map.Ahead(mole.Transform.Position.XY())));
+            var target = pull == 0 ? new(-3.3f, 9) : pull % 2 == 0 ? far : map.Ahead(mole.Transform.Position.XY());
+            finger.Place(game.ScreenPointOf(target));
             for (var frame = 0; frame < 12; frame++)
             {
                 game.Step(frame % 6 == 0 ? 1f / 3 : null);
                 var at = mole.Transform.Position.XY();
-                Assert.True(map.HasRoomAt(at, radius: 0.36f) && MathF.Abs(at.X) < 4.76f && MathF.Abs(at.Y) < 3.48f, $"He is at {at}.");
+                Assert.True(map.HasRoomAt(at, radius: 0.36f), $"He is in the wall at {at}.");
+                Assert.True(MathF.Abs(at.X) < 4.76f && MathF.Abs(at.Y) < 3.48f, $"He is out of view at {at}.");
             }
         }
     }
@@ -91,7 +93,8 @@ public class MoleTests
         finger.Release();
         game.Run(0.6f);
 
-        foreach (var (key, miss) in keys.Zip<KeyDrag, Vector3>([new(0.9f, 0, 0), new(-0.7f, 0, 0), new(0, 0.8f, 0), new(0.6f, -0.8f, 0)]))
+        Vector3[] misses = [new(0.9f, 0, 0), new(-0.7f, 0, 0), new(0, 0.8f, 0), new(0.6f, -0.8f, 0)];
+        foreach (var (key, miss) in keys.Zip(misses))
         {
             Carry(game, key, HoleFor(game, key).Transform.Position + miss).Release();
             Assert.Same(HoleFor(game, key), key.m_ActiveKeyHole);
