@@ -1,0 +1,59 @@
+namespace Mosswood.Content;
+
+/// <summary>
+/// The wood is drawn twice: darkened and unmasked, and over that in its own colours inside the light. All that is lit
+/// has one sorting order to itself, so that it costs a single small layer.
+/// </summary>
+static class WoodStage
+{
+    const int NightOrder = -4, BeamOrder = -3, PoolOrder = -2, LitOrder = -1;
+
+    static readonly Color Moonlight = new(0.42f, 0.48f, 0.94f);
+
+    public static OwlMaskController AddSearchLight(this SceneObject scene, Spot torch)
+    {
+        var light = scene.AddChild("SearchLight");
+        var mask = light.AddSprite(Art.WoodLight.Pool, active: false).SceneObject.Sorted(PoolOrder);
+        mask.Add(new SpriteMask { Sprite = Art.WoodLight.Window.Sprite });
+        var beam = light.AddSprite(Art.WoodLight.Ray, at: torch, active: false).SceneObject.Sorted(BeamOrder);
+        return light.Add(new OwlMaskController { m_MaskObj = mask.Transform, m_LightBeam = beam.Transform });
+    }
+
+    /// <summary>Returns the animals, in the order of their turns.</summary>
+    public static SceneObject[] AddWood(this SceneObject scene, Owl_AnimalsManager manager)
+    {
+        scene.AddScenery(Art.WoodSky).Sorted(NightOrder);
+        var wood = scene.AddScenery(Art.NightWood);
+        SceneObject[] animals = [.. WoodAnimal.All.Select(animal => wood.AddAnimal(animal, manager))];
+
+        var night = scene.AddChild("Night");
+        List<(SceneObject Lit, SceneObject Dark)> twins = [];
+        night.AddTwin(wood, Moonlight, twins);
+        night.Sorted(NightOrder).Add(new NightTwin
+        {
+            m_Lit = [.. twins.Select(pair => pair.Lit)],
+            m_Dark = [.. twins.Select(pair => pair.Dark)],
+        });
+        wood.Sorted(LitOrder).Masked(MaskMode.Inside, manager.m_MaskControll.m_MaskObj.Get<SpriteMask>());
+
+        // Only now, since the hand is neither darkened nor masked.
+        var lizard = animals[0].Get<Driezas_HeadToggle>();
+        lizard.m_Hint = animals[0].AddTapHint(at: (0.1f, 0.4f));
+        scene.AddParticles("Fireflies", Sparkles.Motes(Color.Hex(0xffe27a), about: 20), at: (0, -0.6f));
+        return animals;
+    }
+
+    /// <summary>Copies only what is drawn. Eyes and things that glow keep their colours.</summary>
+    static void AddTwin(this SceneObject parent, SceneObject lit, Color shade, List<(SceneObject, SceneObject)> twins)
+    {
+        if (lit.Name == "Eyes" || lit.Name.StartsWith("Glow", StringComparison.Ordinal))
+            shade = Color.White;
+
+        var dark = parent.AddChild(lit.Name, lit.Transform.LocalPosition, active: lit.IsActiveSelf);
+        twins.Add((lit, dark));
+        if (lit.Find<SpriteRenderer>() is { } picture)
+            dark.Add(new SpriteRenderer { Sprite = picture.Sprite, Color = picture.Color * shade });
+        foreach (var child in lit.Transform.Children)
+            dark.AddTwin(child.SceneObject, shade, twins);
+    }
+}
