@@ -1,5 +1,6 @@
 using System.Reflection;
 using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Diagnosers;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Loggers;
 using BenchmarkDotNet.Reports;
@@ -23,8 +24,10 @@ sealed class MicroSuite : ISuite
                 .WithIterationTime(TimeInterval.FromMilliseconds(100))
                 .WithIterationCount(8))
             .AddColumnProvider(BenchmarkDotNet.Columns.DefaultColumnProviders.Instance)
+            .AddDiagnoser(MemoryDiagnoser.Default)
+            .AddExporter(BenchmarkDotNet.Exporters.MarkdownExporter.GitHub)
             .AddLogger(log)
-            .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "micro"));
+            .WithArtifactsPath(Repository.Artifact("micro"));
 
         var figures = BenchmarkSwitcher.FromAssembly(typeof(MicroSuite).Assembly)
             .Run(options.Length > 0 ? options : ["--filter", "*"], config)
@@ -46,6 +49,10 @@ sealed class MicroSuite : ISuite
 
             if (method.IsDefined(typeof(AllocatesNothingAttribute)) || type.IsDefined(typeof(AllocatesNothingAttribute)))
             {
+                // The diagnoser hears other threads too, so it is reported, and the limit is held against this thread's own bytes.
+                var diagnosed = summary[benchmark]?.GcStats.GetBytesAllocatedPerOperation(benchmark) ?? 0;
+                yield return new Figure($"{name} allocates, by the memory diagnoser", diagnosed, "B");
+
                 // One that failed while it was timed would only throw again here.
                 var bytes = double.IsNaN(Time(benchmark)) ? double.NaN : Allocations.Count(benchmark.Descriptor);
                 yield return new Figure($"{name} allocates, in {Allocations.Calls} calls", bytes, "B", Limit: 0);
