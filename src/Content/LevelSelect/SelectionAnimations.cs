@@ -105,16 +105,4 @@ static class SelectionAnimations
             .Show(Owl.EyesWide).Show(Owl.MouthOh).Laughs(Owl, 0.4f, 0.5f)
             .Event<LvlSelect_Owl>(0.75f, owl => owl.WakeUpDone()), fade: 0.06f)
         .Always(Lives.Owl);
-
-    /// <summary>Four pats of a foot from the start of the clip, with another part nodding along.</summary>
-    static Clip TapsFoot(this Clip clip, Part foot, Part nodding, string sound, float beat)
-    {
-        for (var i = 0; i < 4; i++)
-        {
-            var (lift, top, pat) = (0.2f + i * beat, 0.2f + (i + 0.65f) * beat, 0.2f + (i + 1) * beat);
-            clip = clip.Turn(foot, (lift, 0), (top, 26), (pat, 0)).MoveY(foot, (lift, 0), (top, 0.09f), (pat, 0))
-                .Turn(nodding, (lift, 0), (top, 3), (pat, 0)).Sound(pat, sound);
-        }
-        return clip;
-    }
 }

@@ -34,6 +34,18 @@ static class Gestures
         .Hold(Art.Spider.Leg1R, at, 1.5f, degrees: 4).Wiggle(Art.Spider.Shin1R, at, degrees: 36, seconds: 1.5f)
         .Hold(Art.Spider.Shin1R, at, 1.5f, degrees: 55).Hold(Art.Spider.Body, at, 1.5f, degrees: 6);
 
+    /// <summary>Four pats of a foot from the start of the clip, with another part nodding along.</summary>
+    public static Clip TapsFoot(this Clip clip, Part foot, Part nodding, string sound, float beat)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            var (lift, top, pat) = (0.2f + i * beat, 0.2f + (i + 0.65f) * beat, 0.2f + (i + 1) * beat);
+            clip = clip.Turn(foot, (lift, 0), (top, 26), (pat, 0)).MoveY(foot, (lift, 0), (top, 0.09f), (pat, 0))
+                .Turn(nodding, (lift, 0), (top, 3), (pat, 0)).Sound(pat, sound);
+        }
+        return clip;
+    }
+
     /// <summary>Turns a part, keeps it so, and turns it back.</summary>
     public static Clip Hold(this Clip clip, PartName part, float at, float seconds, float degrees) =>
         clip.Turn(part, (at, 0), (at + 0.25f, degrees), (at + seconds - 0.3f, degrees), (at + seconds, 0));
