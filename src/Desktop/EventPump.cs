@@ -61,8 +61,11 @@ sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 input.FingerMoved(Key(e.tfinger), FingerPixel(e.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
                 input.FingerUp(Key(e.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                input.FingerCancelled(Key(e.tfinger));
                 break;
         }
     }

@@ -142,7 +142,7 @@ public sealed class World : IDisposable
             return;
         _isPaused = paused;
         if (paused)
-            Input.LiftAll();
+            Input.CancelAll();
         Behaviours.Broadcast(static (each, value) => each.OnAppPaused(value), paused);
     }
 
@@ -152,7 +152,7 @@ public sealed class World : IDisposable
             return;
         _isFocused = focused;
         if (!focused)
-            Input.LiftAll();
+            Input.CancelAll();
         Behaviours.Broadcast(static (each, value) => each.OnAppFocused(value), focused);
     }
 

@@ -43,13 +43,16 @@ public sealed class InputFeed
 
     public void FingerUp(long key) => Held(key)?.IsLifted = true;
 
+    /// <summary>The system has taken the finger away, for a gesture of its own or because it was a palm.</summary>
+    public void FingerCancelled(long key) => Held(key)?.Cancel();
+
     public void MouseHovered(Vector2 windowPixel) => _pendingHover = _viewport.ToScreen(windowPixel);
 
     public void WheelTurned(Vector2 notches) => _pendingWheel += notches;
 
     public void BackKeyDown() => _pendingBackPresses++;
 
-    internal void LiftAll() => _fingers.ForEach(static finger => finger.IsLifted = true);
+    internal void CancelAll() => _fingers.ForEach(static finger => finger.Cancel());
 
     internal void BeginFrame()
     {
@@ -78,13 +81,13 @@ public sealed class InputFeed
     Touch? FindPrimaryTouch() =>
         _touches.FindIndex(static touch => touch.IsPrimary) is var index and >= 0 ? _touches[index] : null;
 
-    Touch Continue(Finger finger, Touch before) => before with
+    Touch Continue(Finger finger, Touch before)
     {
-        Position = finger.Latest,
-        Phase = finger.IsLifted || (!MultiTouch && !before.IsPrimary) ? TouchPhase.Ended
-            : finger.Latest == before.Position ? TouchPhase.Stationary
-            : TouchPhase.Moved,
-    };
+        if (!MultiTouch && !before.IsPrimary)
+            finger.Cancel();
+        var phase = finger.IsLifted ? TouchPhase.Ended : finger.Latest == before.Position ? TouchPhase.Stationary : TouchPhase.Moved;
+        return before with { Position = finger.Latest, Phase = phase, IsCancelled = finger.IsCancelled };
+    }
 
     // A tap can begin and end between two frames. It begins now whatever came after, so the press is seen first.
     void Admit(Finger finger)
@@ -127,9 +130,17 @@ public sealed class InputFeed
         public Vector2 First { get; } = first;
         public Vector2 Latest { get; set; } = first;
         public bool IsLifted { get; set; }
+        public bool IsCancelled { get; private set; }
         public bool IsIgnored { get; set; }
 
         /// <summary>What the game last saw of it; null until it has begun.</summary>
         public Touch? Touch { get; set; }
+
+        /// <summary>A finger that was lifted just before has made its tap.</summary>
+        public void Cancel()
+        {
+            if (!IsLifted)
+                IsLifted = IsCancelled = true;
+        }
     }
 }

@@ -28,6 +28,23 @@ public sealed class PointerEventTests : UiTest
         Assert.Equal("Key enter, Key press, Key exit, Key release", Heard());
     }
 
+    [Theory]
+    [InlineData("focus", false), InlineData("pause", false), InlineData("multi-touch", false), InlineData("focus", true)]
+    public void A_touch_that_is_cut_short_is_released_and_is_no_click(string cause, bool liftedJustBefore)
+    {
+        Listen(_key);
+        Host.PressScreen(new(5, 5));
+        var finger = Host.PressUi(_key);
+        if (liftedJustBefore)
+            finger.Lift();
+        Host.World.SetFocused(cause != "focus");
+        Host.World.SetPaused(cause == "pause");
+        Input.MultiTouch = cause != "multi-touch";
+        Host.World.SetPaused(false);
+        Host.Step();
+        Assert.Equal($"Key enter, Key press, Key release, {(liftedJustBefore ? "Key click, " : "")}Key exit", Heard());
+    }
+
     [Fact]
     public void A_disabled_handler_is_passed_over_and_a_destroyed_one_hears_no_more()
     {

@@ -12,7 +12,7 @@ public interface IPressHandler { void OnPress(PointerEvent pointer); }
 /// <summary>Goes to the object that was pressed, wherever the pointer is, and also when a drag takes the pointer from it.</summary>
 public interface IReleaseHandler { void OnRelease(PointerEvent pointer); }
 
-/// <summary>A press and a release over the same object.</summary>
+/// <summary>A press and a release over the same object. A cancelled touch is released, but clicks nothing.</summary>
 public interface IClickHandler { void OnClick(PointerEvent pointer); }
 
 /// <summary>One receiver gets the whole of a drag.</summary>

@@ -23,7 +23,7 @@ sealed class UiPointer(int fingerId)
         else if (_event.Delta != Vector2.Zero)
             Drag();
         if (touch.Phase == TouchPhase.Ended)
-            Lift(hit);
+            Lift(over: touch.IsCancelled ? null : hit);
     }
 
     public void MoveTo(Vector2 position, SceneObject? hit)
@@ -64,10 +64,10 @@ sealed class UiPointer(int fingerId)
         Send<IDragHandler>(_draggable, static (handler, pointer) => handler.OnDrag(pointer));
     }
 
-    void Lift(SceneObject? hit)
+    void Lift(SceneObject? over)
     {
         Release();
-        if (hit.Nearest<IClickHandler>() == _clickable)
+        if (over.Nearest<IClickHandler>() == _clickable)
             Send<IClickHandler>(_clickable, static (handler, pointer) => handler.OnClick(pointer));
         if (_isDragging)
             Send<IDragHandler>(_draggable, static (handler, pointer) => handler.OnEndDrag(pointer));
