@@ -1,7 +1,7 @@
 # Sourced by the scripts at the top of the repository.
 
-# What the game needs to run: a window, GL, fontconfig and a font with Arabic.
-game_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libgl1 libgl1-mesa-dri libfontconfig1 fonts-dejavu-core"
+# What the game needs to run: a window, GL, fontconfig, and the Noto Sans faces that the pages are laid out with.
+game_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libgl1 libgl1-mesa-dri libfontconfig1 fonts-noto-core"
 
 # Installs those of the named packages that are missing. Does nothing on other systems than Debian's kind.
 install_missing() {

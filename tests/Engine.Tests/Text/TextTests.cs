@@ -28,10 +28,12 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void Arabic_letters_are_joined_and_every_script_finds_a_font()
+    public void Arabic_letters_are_joined_and_every_shipped_letter_finds_a_font()
     {
         Assert.Equal(3, Glyphs("ههه").Distinct().Count());
-        Assert.DoesNotContain(0, Glyphs("Ąžuolas ığüş Ёжик قنفذ ١٢"));
+        var languages = Directory.GetFiles(Path.Combine(Repository.Root, "src", "Content", "Resources", "Language"));
+        Assert.NotEmpty(languages);
+        Assert.All(languages, file => Assert.DoesNotContain(0, Glyphs(File.ReadAllText(file) + "١٢ × ‹›")));
 
         static IEnumerable<int> Glyphs(string text) =>
             new ShapedText(StyledText.Plain(text, bold: false)).Runs.SelectMany(run => run.Glyphs).Select(glyph => (int)glyph.Id);
