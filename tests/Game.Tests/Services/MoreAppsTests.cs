@@ -140,6 +140,22 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Fact]
+    public void An_unknown_member_among_the_endpoints_is_logged_at_every_use_and_nothing_is_asked()
+    {
+        var content = Content.GameContent.Gather();
+        content.Resources["MoreAppsData"] = () => new TextResource(
+            "MoreAppsData", $$"""{"MoreAppsVersionUrl":"{{_server.Web.Url("/version")}}","Misspelt":""}""");
+        using var game = new HeadlessHost(content);
+        game.WaitForScene(Play.StartScreen);
+        game.Settle();
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.Null(MAServicesData.GetData());
+        Assert.StartsWith("Exception while parsing MoreAppsData config: ", Assert.Single(game.TakeErrors()));
+        Assert.Empty(_server.Web.Requests);
+        Assert.Null(Icon);
+    }
+
+    [Fact]
     public void A_link_to_a_local_file_is_not_opened()
     {
         var catalogue = _server.Catalogue("Acorn");

@@ -28,11 +28,11 @@ public class LanguageTests
         Assert.Equal(["Could not load a language file: 1 ", "Could not load a language file: 2 "], host.TakeErrors());
         Assert.Equal(("Play!", English), manager.GetTextValue("Play"));
 
-        Assert.True(manager.Load_JsonFile(Uri.EscapeDataString(Json.Replace("Play\"", "Go\"")), encoded: true));
+        Assert.True(manager.Load_JsonFile(Json.Replace("Play\"", "Go+\"").Replace("\"", "%22"), encoded: true));
         foreach (var (language, key, text, used) in new[]
         {
             (French, "Play", "Jouer", French), (French, "Stop", "Halte", French), (French, "Late", "???Late", English),
-            (French, "Go", "Joue", French), (Danish, "Play", "Play!", English), (English, "", "???", English),
+            (French, "Go+", "Joue", French), (Danish, "Play", "Play!", English), (English, "", "???", English),
         })
         {
             manager.ChangeLanguage(language, reload: false);

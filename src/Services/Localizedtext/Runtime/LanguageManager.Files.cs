@@ -1,4 +1,3 @@
-using System.Net;
 using Nubosoft.Services.Utils.Logging;
 
 // Reading language files into a text table. What was stored before a reading failed stays.
@@ -16,12 +15,12 @@ public sealed partial class LanguageManager
         }
     }
 
-    /// <param name="encoded">Whether the text is URL-escaped.</param>
+    /// <param name="encoded">Whether the text has percent escapes. A plus stays a plus.</param>
     public static bool Load_JsonFile(string text, bool encoded, Dictionary<int, string> table)
     {
         try
         {
-            var json = encoded ? WebUtility.UrlDecode(text) : text;
+            var json = encoded ? Uri.UnescapeDataString(text) : text;
             // Every CSV file comes through here at start-up: the first look spares it the parser and an exception.
             if (!json.AsSpan().TrimStart().StartsWith('{'))
                 return false;
