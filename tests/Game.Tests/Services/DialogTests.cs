@@ -43,7 +43,7 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory, InlineData("gate"), InlineData("more apps"), InlineData("grown-ups")]
-    public void Opened_again_while_open_or_leaving_a_dialog_still_gives_the_back_key_back(string dialog)
+    public void A_dialog_gives_the_back_key_back_though_it_is_opened_again_or_the_key_is_hammered(string dialog)
     {
         Action<bool> show = dialog switch
         {
@@ -59,6 +59,16 @@ public sealed class DialogTests : IDisposable
         Assert.True(DockShows);
         _game.PressBack();
         Assert.True(BackWindow.Instance.m_Panel.IsActiveSelf);
+
+        _game.PressBack();
+        show(true);
+        _game.Settle();
+        for (var presses = 0; !BackWindow.Instance.m_Panel.IsActiveSelf; presses++)
+        {
+            Assert.InRange(presses, 0, 15);
+            _game.PressBack();
+            _game.Run(0.2f);
+        }
     }
 
     [Theory, InlineData("YesButton", "accepted True"), InlineData("NoButton", "cancelled"), InlineData(null, "")]

@@ -18,6 +18,7 @@ public class GrownUps : InstanceBehaviour<GrownUps>
 
     readonly AsyncProperty<bool> _dialogEnabled = new(false);
     BackEntity? m_Back;
+    bool m_IsLeaving;
 
     public IReadOnlyAsyncProperty<bool> dialogEnabled => _dialogEnabled;
 
@@ -36,8 +37,10 @@ public class GrownUps : InstanceBehaviour<GrownUps>
 
     public void ShowDialog(bool value)
     {
-        if (value == m_Panel.SceneObject.IsActiveSelf)
+        // Starting the slide out again at each back press would keep the key from ever reaching the exit dialog.
+        if (value == m_Panel.SceneObject.IsActiveSelf || m_IsLeaving)
             return;
+        m_IsLeaving = !value;
         GuiElementsManager.Instance.SetElementStatus("Dock", "GrownUpsDialog", value);
         if (value)
         {
@@ -102,6 +105,7 @@ public class GrownUps : InstanceBehaviour<GrownUps>
 
     void Closed()
     {
+        m_IsLeaving = false;
         _dialogEnabled.Value = false;
         m_Back = BackManager.Instance.Unregister(m_Back);
     }

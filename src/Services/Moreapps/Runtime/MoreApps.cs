@@ -33,6 +33,9 @@ public partial class MoreApps : MoreAppsBase
 
     public void ShowDialog(bool value)
     {
+        // Starting the slide out again at each back press would keep the key from ever reaching the exit dialog.
+        if (!value && !m_DialogOpened)
+            return;
         GuiElementsManager.Instance.SetElementStatus("Dock", "MoreApps", value);
         m_DialogOpened = value;
         if (value)
