@@ -31,11 +31,11 @@ public sealed class SpiderPlayer : Player
         if (web.m_LineCount >= lines)
             return;
         var finger = TakeSpider(game);
+        var bearing = (web.Transform.Position.XY() - Hub).Degrees() * Maths.DegreesToRadians;
         for (var step = 0; step < 600 && web.m_LineCount < lines; step++)
         {
-            var (sin, cos) = MathF.SinCos(0.5f - step * 0.2f);
-            var radius = MathF.Min(1 + step * 0.0135f, 2.15f);
-            finger.SlideTo(Hub + new Vector2(cos * 1.35f - 0.1f, sin - 0.12f) * radius, seconds: 0.07f);
+            var (sin, cos) = MathF.SinCos(bearing - step * 0.2f);
+            finger.SlideTo(Hub + new Vector2(cos * 1.4f - 0.1f, sin * 1.1f - 0.15f) * (0.95f + web.m_LineCount * 0.065f), seconds: 0.07f);
         }
         finger.Release();
     }

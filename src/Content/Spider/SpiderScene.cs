@@ -4,7 +4,7 @@ namespace Mosswood.Content;
 static class SpiderScene
 {
     const int Guests = 6;
-    const float SpiderSize = 0.85f;
+    const float SpiderSize = 0.95f;
 
     static readonly SpiderArt Spider = Art.Spider;
 
@@ -52,13 +52,15 @@ static class SpiderScene
     {
         var headFirst = (SpiderDrag.Entrance - SpiderDrag.Arrival).XY().Degrees() - 90;
         var spider = scene.AddChild("Star", SpiderDrag.Entrance, angle: headFirst);
-        spider.AddCircleTapArea(radius: 1.35f);
+        spider.AddCircleTapArea(radius: 1.45f);
 
         var climbingThread = spider.AddChild("ClimbingThread", at: (0, 0.6f), angle: 90);
         climbingThread.Transform.LocalScale = new(0, SpiderDrag.ClimbingThickness, 1);
         climbingThread.AddSprite(Art.SpiderSilk, angle: 90).Transform.LocalScale =
             new(1 / SpiderDrag.ClimbingThickness, 1 / SpiderDrag.ClimbingScalePerUnit, 1);
 
+        // Blue on blue, she needs a little light behind her.
+        spider.AddSprite(Art.Glints.Glow, at: (0, 0, 0.5f), scale: 3.6f).Color = Palette.Glow.WithAlpha(0.5f);
         var rig = spider.AddRig(Spider, scale: SpiderSize);
         rig.AddCake(active: false);
         rig.AddParticles(SpiderAnimations.Stars, Sparkles.Burst(reach: 2.2f, count: 26), at: (0, 0, 0.05f));
@@ -82,7 +84,7 @@ static class SpiderScene
         });
     }
 
-    /// <summary>On its leaf, between the lowest feet of the spider's rig.</summary>
+    /// <summary>It hangs from the lowest feet of the spider's rig.</summary>
     public static void AddCake(this SceneObject rig, bool active = true) =>
-        rig.Part(Spider.Body).AddSprite(Art.WebProps.Cake, at: (0, -0.9f), scale: 0.85f, active: active);
+        rig.Part(Spider.Body).AddSprite(Art.WebProps.Cake, at: (0, -1.22f), scale: 0.85f, active: active);
 }

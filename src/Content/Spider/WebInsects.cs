@@ -11,7 +11,7 @@ static class WebInsects
     public static Insect[] Templates()
     {
         // More than opaque, which brings the line's faint halo up to a broad band.
-        var (white, red) = (new Material(), new Material { Color = Color.Hex(0xff4f45, alpha: 5) });
+        var (white, red) = (new Material(), new Material { Color = Color.Hex(0xff4f45, alpha: 5.5f) });
         return
         [
             Kind(Art.WebBee, Bumbling, wingBeats: 9, Keys.Bug1_Catch, Keys.Bug1_Attach),

@@ -9,7 +9,7 @@ static class WebPhoto
     public static void Compose(SceneObject picture)
     {
         picture.AddSprite(Art.WebParty);
-        picture.AddDanglingSpider(from: (0, 2.6f), drop: 2.05f, scale: 1.3f)
+        picture.AddDanglingSpider(from: (0, 2.6f), drop: 1.9f, scale: 1.25f)
             .Showing(Spider.EyesHappy, Spider.MouthLaugh).Turned(Spider.Head, 4).Turned(Spider.Shin1L, -50).Turned(Spider.Shin1R, 50)
             .AddCake();
 

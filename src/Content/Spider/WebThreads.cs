@@ -12,8 +12,8 @@ static class WebThreads
     /// <summary>Where the spokes meet the bark, clockwise. The first lies along the spider's way in.</summary>
     static readonly Vector2[] Anchors =
     [
-        new(2.76f, 3.25f), new(4.72f, 1.09f), new(4.68f, -2.04f), new(1.7f, -3.24f),
-        new(-1.9f, -3.05f), new(-4.22f, -0.85f), new(-3.72f, 2.4f), new(-0.58f, 3.18f),
+        new(2.72f, 3.19f), new(4.68f, 1.09f), new(4.62f, -2), new(1.69f, -3.2f),
+        new(-1.9f, -3.05f), new(-4.2f, -0.85f), new(-3.75f, 2.41f), new(-0.58f, 3.18f),
     ];
 
     public static SceneObject AddWebFrame(this SceneObject scene)
@@ -28,10 +28,12 @@ static class WebThreads
             // The spokes take no pins where they crowd together, so no line comes out as a mere dot.
             frame.AddPinHold(anchor, Hub + (anchor - Hub).NormalizedOrZero() * HubRadius);
             frame.AddStrand($"Spoke{i}", anchor, Hub);
+            frame.AddSprite(Art.WebProps.Knot, anchor, angle: (Hub - anchor).Degrees(), name: $"Knot{i}");
             frame.AddPinHold(Corner(i), Corner(i + 1));
             frame.AddStrand($"Rim{i}", Corner(i), Corner(i + 1));
             frame.AddSprite(Art.WebProps.Dew, Vector2.Lerp(Corner(i), Corner(i + 1), 0.35f + i % 3 * 0.15f), 0.65f, name: $"Bead{i}");
             stringing = stringing
+                .Pop($"Knot{i}", SpokesBegin + (i - 1) * Beat)
                 .Shoot($"Spoke{i}", SpokesBegin + i * Beat, seconds: 0.35f)
                 .Shoot($"Rim{i}", RimBegins + i * Beat, seconds: Beat)
                 .Pop($"Bead{i}", RimBegins + (i + 1) * Beat);
@@ -68,8 +70,13 @@ static class WebThreads
         return pin;
     }
 
-    public static LineRenderer AddSilk(this SceneObject owner, Spot from, Spot to) =>
-        owner.Add(new LineRenderer { Points = [from, to], Width = 0.042f, Color = Palette.Paper, Halo = (0.13f, Color.White.WithAlpha(0.16f)) });
+    public static LineRenderer AddSilk(this SceneObject owner, Spot from, Spot to) => owner.Add(new LineRenderer
+    {
+        Points = [from, to],
+        Width = 0.042f,
+        Color = Palette.Paper,
+        Halo = (0.13f, Color.White.WithAlpha(0.13f)),
+    });
 
     /// <summary>What is seen of a frame thread. Insects stick to it too, so the web catches whatever lines were woven.</summary>
     static void AddStrand(this SceneObject frame, string name, Vector2 from, Vector2 to)
