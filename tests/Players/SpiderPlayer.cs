@@ -6,7 +6,8 @@ public sealed class SpiderPlayer : Player
     const int MostMoves = 80;
 
     static readonly Vector2 Hub = SpiderDrag.Arrival.XY();
-    static readonly Vector2[] Beds = [new(-2.6f, 1), new(2.4f, -1.5f), new(1.4f, 1.6f), new(-1.9f, -1.2f), new(3.2f, 0.7f), new(0.3f, -1.9f)];
+    static readonly Vector2[] Beds =
+        [new(-2.6f, 1), new(2.4f, -1.5f), new(1.4f, 1.6f), new(-1.9f, -1.2f), new(3.2f, 0.7f), new(0.3f, -1.9f)];
 
     public override string Scene => "4_Spider";
 
@@ -35,7 +36,8 @@ public sealed class SpiderPlayer : Player
         for (var step = 0; step < 600 && web.m_LineCount < lines; step++)
         {
             var (sin, cos) = MathF.SinCos(bearing - step * 0.2f);
-            finger.SlideTo(Hub + new Vector2(cos * 1.4f - 0.1f, sin * 1.1f - 0.15f) * (0.95f + web.m_LineCount * 0.065f), seconds: 0.07f);
+            var radius = 0.95f + web.m_LineCount * 0.065f;
+            finger.SlideTo(Hub + new Vector2(cos * 1.4f - 0.1f, sin * 1.1f - 0.15f) * radius, seconds: 0.07f);
         }
         finger.Release();
     }
@@ -56,7 +58,7 @@ public sealed class SpiderPlayer : Player
         }
         throw new InvalidOperationException("No insect could be grabbed.");
 
-        static bool InReach(Insect insect) => MathF.Abs(insect.Transform.Position.X) < 3.3f && MathF.Abs(insect.Transform.Position.Y) < 3.5f;
+        static bool InReach(Insect insect) => insect.Transform.Position is { X: > -3.3f and < 3.3f, Y: > -3.5f and < 3.5f };
     }
 
     /// <summary>To the line nearest to the next free place in the web.</summary>
@@ -70,7 +72,8 @@ public sealed class SpiderPlayer : Player
     /// <summary>Where the finger must be for its insect to touch a point.</summary>
     public static Vector2 FingerPlaceFor(Vector2 point) => point - new Vector2(0, Insect.AboveFinger + Insect.Reach);
 
-    public static List<Collider> CatchLines(TestHost game) => game.All<Collider>().FindAll(line => line.SceneObject.Tag == WebLines.CatchTag);
+    public static List<Collider> CatchLines(TestHost game) =>
+        game.All<Collider>().FindAll(line => line.SceneObject.Tag == WebLines.CatchTag);
 
     static List<Insect> Free(TestHost game) => game.All<Insect>().FindAll(insect => insect is { isCaught: false, m_IsPicked: false });
 }

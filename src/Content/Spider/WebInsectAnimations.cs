@@ -12,7 +12,8 @@ static class WebInsectAnimations
     static readonly Part Silk = Art.WebProps.Silk;
 
     // None of these moves sideways, since there is no room to spare where a flight ends.
-    public static readonly Clip Bumbling = Clip.Loop(1.3f).Bob(Self, 0.16f).Sway(Self, 7, phase: 0.25f).Breathe(Self, rounds: 2, depth: 0.03f);
+    public static readonly Clip Bumbling = Clip.Loop(1.3f)
+        .Bob(Self, 0.16f).Sway(Self, 7, phase: 0.25f).Breathe(Self, rounds: 2, depth: 0.03f);
 
     public static readonly Clip Bouncing = Clip.Loop(0.75f)
         .Key(Self, Channel.Y, time => 0.34f * MathF.Sin(MathF.PI * time / 0.75f) - 0.2f).Sway(Self, 9, phase: 0.15f);
@@ -69,6 +70,7 @@ static class WebInsectAnimations
         .Key(Bug.WingFar, Channel.ScaleY, time => 0.8f + 0.24f * MathF.Sin(MathF.Tau * beats * time - 0.7f))
         .Sway(Bug.WingNear, -5, beats).Sway(Bug.WingFar, 7, beats);
 
-    static Clip Kick(this Clip clip, float degrees, int rounds) =>
-        clip.Sway(Bug.Leg1, degrees, rounds).Sway(Bug.Leg2, degrees, rounds, phase: 0.33f).Sway(Bug.Leg3, degrees, rounds, phase: 0.66f);
+    static Clip Kick(this Clip clip, float degrees, int rounds) => clip
+        .Sway(Bug.Leg1, degrees, rounds).Sway(Bug.Leg2, degrees, rounds, phase: 0.33f)
+        .Sway(Bug.Leg3, degrees, rounds, phase: 0.66f);
 }

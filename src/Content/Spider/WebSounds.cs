@@ -57,7 +57,8 @@ static class WebSounds
     static readonly AudioClip MothStuck = WoundUp(Moth, "ulalaa", [0, 4, 4, 7, 7], "A5");
 
     static readonly AudioClip Guests = Sound.Effect(1.2f, mix => mix
-        .Add(0, Bee.Cheer(), 0.8f).Add(0.06f, Ladybird.Cheer()).Add(0.14f, Moth.Cheer(), 0.7f).Add(0.3f, Dragonfly.Giggle(4), 0.5f), decibels: -2);
+        .Add(0, Bee.Cheer(), 0.8f).Add(0.06f, Ladybird.Cheer()).Add(0.14f, Moth.Cheer(), 0.7f)
+        .Add(0.3f, Dragonfly.Giggle(4), 0.5f), decibels: -2);
 
     /// <summary>The key of each line's note.</summary>
     public static SoundType[] Notes =>

@@ -66,7 +66,8 @@ static class WebThreads
         pin.AddParticles("Stars", Sparkles.Burst(reach: 1.2f, count: 7, playOnEnable: true), at: (0, 0, -0.03f));
         pin.AddAnimator(new Controller()
             .State("Landing", Clip.Once(0.7f).Scale(dew, (0, 0), (0.25f, 2), (0.5f, 0.9f), (0.7f, 1)))
-            .Always(Clip.Loop(5).Fade(glint, (0, 0), (0.3f, 1), (0.8f, 1), (1.1f, 0)).Scale(glint, (0, 0.2f), (0.55f, 1), (1.1f, 0.2f))));
+            .Always(Clip.Loop(5)
+                .Fade(glint, (0, 0), (0.3f, 1), (0.8f, 1), (1.1f, 0)).Scale(glint, (0, 0.2f), (0.55f, 1), (1.1f, 0.2f))));
         return pin;
     }
 

@@ -45,8 +45,10 @@ public class SpiderPlayThrough
         Weave(game);
         game.Strip("climbing", seconds: 2.2f, frames: 12);
         var numbers = Enumerable.Range(1, 21);
-        Assert.Equal(numbers.Select(line => $"Vor_Note{line}"), game.Heard.Where(key => key.StartsWith("Vor_Note", StringComparison.Ordinal)));
-        Assert.Equal(numbers.Select(line => $"WebLine_{line}"), web.m_WebParent.FindAllInChildren<LineRenderer>().Select(line => line.Name));
+        var notes = game.Heard.Where(key => key.StartsWith("Vor_Note", StringComparison.Ordinal));
+        var lines = web.m_WebParent.FindAllInChildren<LineRenderer>();
+        Assert.Equal(numbers.Select(line => $"Vor_Note{line}"), notes);
+        Assert.Equal(numbers.Select(line => $"WebLine_{line}"), lines.Select(line => line.Name));
         game.Run(1.8f);
         Assert.Contains(GameSounds.LevelMusic2, game.Sounding);
         game.PictureAtEveryView("insects");

@@ -172,8 +172,11 @@ public class Insect : Behaviour
         m_CurrentClosest = null;
         var least = float.MaxValue;
         foreach (var line in m_Collisions)
-            if (Vector2.Distance(Transform.Position.XY(), line.NearestDrawnPoint(Transform.Position)) is var distance && distance <= least)
+        {
+            var distance = Vector2.Distance(Transform.Position.XY(), line.NearestDrawnPoint(Transform.Position));
+            if (distance <= least)
                 (least, m_CurrentClosest) = (distance, line);
+        }
         m_CurrentClosest?.Get<LineRenderer>().SharedMaterial = m_LineMatRed;
     }
 

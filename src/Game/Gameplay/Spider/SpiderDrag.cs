@@ -104,7 +104,8 @@ public sealed class SpiderDrag : Behaviour
     void Climb()
     {
         LevelSounds.PlaySound(GameSounds.Voras.StringStretch, Transform);
-        TweenPosition.Begin(SceneObject, 1.1f, Transform.Position with { Y = OutOfView }, Transform.Position, Park, UITweener.Method.EaseIn);
+        var from = Transform.Position;
+        TweenPosition.Begin(SceneObject, 1.1f, from with { Y = OutOfView }, from, Park, UITweener.Method.EaseIn);
     }
 
     void Park()
