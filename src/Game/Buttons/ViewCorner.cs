@@ -3,7 +3,12 @@ public sealed class ViewCorner : Behaviour
 {
     public Camera m_Camera = null!;
 
-    protected override void OnLateFrame()
+    // A scene is drawn once before its first frame.
+    protected override void OnEnabled() => Place();
+
+    protected override void OnLateFrame() => Place();
+
+    void Place()
     {
         var (half, zoom) = (m_Camera.View.Size / 2, m_Camera.HalfHeight / Camera.StandardHalfHeight);
         Transform.LocalPosition = Transform.LocalPosition with { X = -half.X, Y = half.Y };

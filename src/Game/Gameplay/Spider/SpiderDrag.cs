@@ -104,8 +104,8 @@ public sealed class SpiderDrag : Behaviour
     void Climb()
     {
         LevelSounds.PlaySound(GameSounds.Voras.StringStretch, Transform);
-        var from = Transform.Position;
-        TweenPosition.Begin(SceneObject, 1.1f, from with { Y = OutOfView }, from, Park, UITweener.Method.EaseIn);
+        var start = Transform.Position;
+        TweenPosition.Begin(SceneObject, 1.1f, start with { Y = OutOfView }, start, Park, UITweener.Method.EaseIn);
     }
 
     void Park()
