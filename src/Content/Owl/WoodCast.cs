@@ -12,7 +12,8 @@ static class WoodCast
 
     public static SceneObject AddAnimal(this SceneObject wood, WoodAnimal kind, Owl_AnimalsManager manager)
     {
-        var animal = wood.Part(kind.Hides ? Art.NightWood.Hideouts : Art.NightWood.Open).AddChild(kind.Title, kind.Place, active: false);
+        var animal = wood.Part(kind.Hides ? Art.NightWood.Hideouts : Art.NightWood.Open)
+            .AddChild(kind.Title, kind.Place, active: false);
         var mover = animal.AddChild("Mover", at: kind.Middle);
         mover.AddCircleTapArea(TouchRadius);
         mover.Add(new Owl_AnimalToCatch { m_Manager = manager, m_CaughtTemplate = WoodSorting.CopyTemplate(kind) });
@@ -35,7 +36,8 @@ static class WoodCast
         new Controller().State("Entry", entry.FadesIn()).Then("Entry", "Stay", fade: 0).StaysAndHides(stay, hide);
 
     /// <summary>The way of an animal that chooses between two entries.</summary>
-    public static Controller Visit<T>(Action<T> choose, Clip entry1, Clip entry2, Clip stay, Clip hide) where T : class => new Controller()
+    public static Controller Visit<T>(Action<T> choose, Clip entry1, Clip entry2, Clip stay, Clip hide)
+        where T : class => new Controller()
         .State("Choosing", Clip.Once(1).Fade(Self, (0, 0)).Event(0, choose))
         .OnTrigger("Entry1", entry1.FadesIn(), then: "Stay", fade: 0)
         .OnTrigger("Entry2", entry2.FadesIn(), then: "Stay", fade: 0)
@@ -50,7 +52,8 @@ static class WoodCast
     /// <summary>Arcs from the ground and back to it between two times, stretching as it leaves and squashing as it lands.</summary>
     public static Clip Leap(this Clip clip, float from, float to, float height)
     {
-        return clip.Key(Self, Channel.Y, time => height * Arc(time)).Key(Art.WoodLight.Footing, Channel.Y, time => -height * Arc(time))
+        return clip.Key(Self, Channel.Y, time => height * Arc(time))
+            .Key(Art.WoodLight.Footing, Channel.Y, time => -height * Arc(time))
             .Stretch(Self, (from, 1, 1), (from + 0.1f, 0.95f, 1.06f), (to - 0.08f, 1, 1), (to, 1.07f, 0.93f), (to + 0.12f, 1, 1));
 
         float Arc(float time) => 4 * Maths.InverseLerp(from, to, time) * Maths.InverseLerp(to, from, time);

@@ -7,7 +7,7 @@ static class WoodPhoto
     {
         picture.AddSprite(Art.WoodParty);
         Guest(Art.Owl, (0, -0.88f), 0.84f).Turned(Art.Owl.WingL, -100).Turned(Art.Owl.WingR, 100).Turned(Art.Owl.Head, 5);
-        Guest(Art.WoodBat, (-2.55f, 2.08f), 0.78f, angle: 174);
+        Guest(Art.WoodBat, (-2.55f, 2.08f), 0.78f, angle: 174, laughs: false);
         Guest(Art.WoodButterfly, (2.62f, 0.42f), 0.72f, angle: 14, laughs: false);
         Guest(Art.WoodRaccoon, (-2, -0.9f), 0.84f).Mirrored().Turned(Art.WoodRaccoon.Head, 7).Turned(Art.WoodRaccoon.ArmR, 100);
         Guest(Art.WoodBird, (1.95f, -0.84f), 0.76f, laughs: false).Mirrored().Showing(Art.WoodBird.MouthLaugh);

@@ -1,6 +1,6 @@
 namespace Mosswood.Content;
 
-/// <summary>The sorting menu, two garlands of lanterns that show the animals' shadows, and the copies that are carried there.</summary>
+/// <summary>The sorting menu, whose lanterns show the animals' shadows, and the copies that are carried there.</summary>
 static class WoodSorting
 {
     public static readonly Vector2 HoldingPlace = new(0, 2.35f);
@@ -84,6 +84,7 @@ static class WoodSorting
             .Go(Controller.Any, "Home", When.True("Home"))
             .Always(kind.Life);
 
-        static Clip Waiting() => Clip.Loop(4.5f).Scale("Figure", (0, Large)).Bob("Figure", 0.06f, rounds: 3).Sway("Figure", 3, rounds: 2);
+        static Clip Waiting() =>
+            Clip.Loop(4.5f).Scale("Figure", (0, Large)).Bob("Figure", 0.06f, rounds: 3).Sway("Figure", 3, rounds: 2);
     }
 }

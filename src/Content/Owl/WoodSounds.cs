@@ -56,7 +56,8 @@ static class WoodSounds
         .Add(1.2f, Raccoon.Giggle(4, "ha"), 0.7f), decibels: -2);
 
     static readonly AudioClip BirdIn = Sound.Effect(2.2f, mix => mix
-        .Add(0, Noises.Flutter(1.9f, beats: 8), 0.5f).Repeat(0.3f, times: 2, every: 0.7f, _ => Tones.Chirp(0.18f, "G6 E7 C7")), decibels: -4);
+        .Add(0, Noises.Flutter(1.9f, beats: 8), 0.5f)
+        .Repeat(0.3f, times: 2, every: 0.7f, _ => Tones.Chirp(0.18f, "G6 E7 C7")), decibels: -4);
 
     static readonly AudioClip BirdOut = Sound.Effect(1.5f, mix => mix
         .Add(0, Noises.Flutter(1.2f, beats: 8).Shape([1, 0.2f]), 0.6f).Add(0.1f, Tones.Chirp(0.3f, "E7 G6 C7 E6")), decibels: -4);
@@ -84,7 +85,8 @@ static class WoodSounds
         .Repeat(0, times: 3, every: 0.7f, i => Tones.Boing(((Pitch)"C4").Pentatonic(5 - i), 0.4f) * (1 - 0.3f * i)), decibels: -4);
 
     static readonly AudioClip Fiddle = Sound.Effect(1.6f, mix => mix
-        .Repeat(0.1f, times: 4, every: 0.28f, i => Tones.Whistle(0.18f, i % 2 == 0 ? "C7 C7" : "G6 G6").Tremble(32, 0.9f)), decibels: -8);
+        .Repeat(0.1f, times: 4, every: 0.28f, i => Tones.Whistle(0.18f, i % 2 == 0 ? "C7 C7" : "G6 G6").Tremble(32, 0.9f)),
+        decibels: -8);
 
     public static readonly SoundLibrary Library = new()
     {

@@ -36,7 +36,8 @@ public class NightWoodTests
 
         for (var turn = 0; turn < 7; turn++)
         {
-            game.WaitUntil("an animal has come", () => game.All<AnimalMovementControll>() is [{ m_MovementAnim.CurrentState: "Stay" }]);
+            game.WaitUntil("an animal has come",
+                () => game.All<AnimalMovementControll>() is [{ m_MovementAnim.CurrentState: "Stay" }]);
             var animal = game.Find<Owl_AnimalToCatch>();
             var place = animal.Transform.Position.XY();
             Assert.True(Camera.Main!.View.Contains(place * 1.15f));
@@ -65,13 +66,11 @@ public class NightWoodTests
         var finger = game.Press(copy.Transform.Position).Hold(0.3f);
         foreach (var (x, chosen, hovers) in new[] { (-2.6f, lizard, 1), (-2.2f, bat, 2), (-3.6f, lizard, 3) })
         {
-            // So long a frame has its physics steps before the next look at the slots.
             finger.Place(game.ScreenPointOf((x, -2.9f)));
-            game.StepFrames(1);
-            game.Step(0.1f);
-            game.Run(0.1f);
+            game.Run(0.2f);
             Assert.Same(chosen, copy.m_CurrentClosest);
-            Assert.Equal([chosen], new[] { lizard, bat }.Where(slot => slot.FindInChildren<SpriteRenderer>()!.Color == Color.White));
+            Assert.Equal([chosen],
+                new[] { lizard, bat }.Where(slot => slot.FindInChildren<SpriteRenderer>()!.Color == Color.White));
             Assert.InRange(game.Heard.Count(key => key == Keys.HoverPuzzle), hovers, hovers + 1);
         }
     }

@@ -51,7 +51,7 @@ public class OwlPlayThrough
         Assert.Equal(title, animal.Name);
         var place = animal.Transform.Position.XY() + new Vector2(0, 0.9f);
         var finger = game.Press((4, 3)).SlideTo(place, seconds: 0.1f);
-        game.Strip($"{title}-visit", seconds: 9, frames: 24, Rect.Around(place, new(5, 3.4f)));
+        game.Strip($"{title}-visit", seconds: 9.4f, frames: 24, Rect.Around(place, new(5, 3.4f)));
         finger.Release();
         game.WaitUntil("it has gone", () => !animal.SceneObject.IsActiveSelf, seconds: 4);
     }
@@ -66,6 +66,8 @@ public class OwlPlayThrough
         if (title == "Raccoon")
             game.PictureAtEveryView("found");
         game.Tap(animal.Position);
+        if (title == "Bird")
+            game.Strip("caught", seconds: 0.8f, frames: 8);
         game.WaitUntil("the copy waits", () => WaitingCopy(game) is not null, seconds: 1);
 
         var copy = WaitingCopy(game)!;

@@ -15,12 +15,14 @@ static class BatAnimations
     public static readonly Clip Life = Alive().Wiggle(Bat.EarL, at: 2.6f).Wiggle(Bat.EarR, at: 6.8f).Sway(Bat.Head, 3, rounds: 3);
 
     static readonly Clip Peeking = Clip.Once(StayTime)
-        .Spreads((0.3f, Folded), (0.8f, Folded), (1.05f, 1.1f), (1.25f, 1), (2.9f, 1), (3.2f, Folded), (3.9f, Folded), (4.15f, 1.1f), (4.35f, 1))
+        .Spreads((0.3f, Folded), (0.8f, Folded), (1.05f, 1.1f), (1.25f, 1), (2.9f, 1),
+            (3.2f, Folded), (3.9f, Folded), (4.15f, 1.1f), (4.35f, 1))
         .Show(Bat.EyesHappy, at: 3.1f).Laughs(Bat, 3.9f, 0.7f).Show(Bat.MouthLaugh, at: 0.9f).Show(Bat.MouthSmile, at: 1.8f)
         .Wiggle(Bat.Body, 0, degrees: 12, seconds: 2.4f, swings: 2).Wiggle(Bat.Body, 3.9f, degrees: 10, seconds: 2.4f, swings: 2);
 
     public static readonly Controller Body = new Controller()
-        .State("Flying", Clip.Loop(0.34f).Sway(Bat.WingL, 32).Sway(Bat.WingR, -32).Bob(Bat.Body, 0.06f).Sound(0.05f, Keys.Bat_Wings))
+        .State("Flying", Clip.Loop(0.34f).Sway(Bat.WingL, 32).Sway(Bat.WingR, -32).Bob(Bat.Body, 0.06f)
+            .Sound(0.05f, Keys.Bat_Wings))
         .OnTrigger("Peek", Peeking, then: "Flying")
         .Always(Life);
 

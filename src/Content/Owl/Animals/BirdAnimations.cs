@@ -14,7 +14,8 @@ static class BirdAnimations
 
     static readonly Clip Perching = Clip.Once(StayTime)
         .Event<Paukstukas_WingToggle>(0, wings => wings.ToggleFlapOff()).Squash(Bird.Body)
-        .Sings(0.8f).Turn(Bird.Head, (2.3f, 0), (2.5f, -14), (3.1f, -14), (3.3f, 0)).Hop(Self, at: 3.2f, height: 0.22f, seconds: 0.55f)
+        .Sings(0.8f).Turn(Bird.Head, (2.3f, 0), (2.5f, -14), (3.1f, -14), (3.3f, 0))
+        .Hop(Self, at: 3.2f, height: 0.22f, seconds: 0.55f)
         .Sings(4.2f).Squash(Bird.Body, at: StayTime - 0.4f);
 
     public static readonly Controller Body = new Controller()
@@ -31,7 +32,8 @@ static class BirdAnimations
     public static readonly Controller Movement = Visit<Control>(bird => bird.RandomTrigger(),
         entry1: Clip.Once(2.3f).MoveX(Self, (0, -10), (2.3f, 0)).MoveY(Self, (0, 0.6f), (0.9f, 1.6f), (1.7f, 0.7f), (2.3f, 0))
             .Turn(Self, (0, -14), (1.5f, -18), (2, 12), (2.3f, 0)),
-        entry2: Clip.Once(2.3f).MoveX(Self, (0, 7), (1.7f, -0.5f), (2.3f, 0)).MoveY(Self, (0, 0.2f), (0.9f, -0.6f), (1.8f, 0.6f), (2.3f, 0))
+        entry2: Clip.Once(2.3f).MoveX(Self, (0, 7), (1.7f, -0.5f), (2.3f, 0))
+            .MoveY(Self, (0, 0.2f), (0.9f, -0.6f), (1.8f, 0.6f), (2.3f, 0))
             .Turn(Self, (0, 14), (1.4f, 6), (2.3f, 0)).TurnsRight(1.7f),
         stay: Clip.Once(StayTime)
             .Event<Control>(0, bird => bird.Paukstukas_PlayLand())

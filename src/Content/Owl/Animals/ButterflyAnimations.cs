@@ -15,7 +15,8 @@ static class ButterflyAnimations
 
     static readonly Clip Sipping = Clip.Once(StayTime).Beats(every: 1.3f, narrowest: 0.62f).Squash(Butterfly.Body, amount: 0.1f)
         .MoveY(Butterfly.Head, (1.2f, 0), (1.6f, -0.12f), (2.6f, -0.12f), (2.9f, 0))
-        .Show(Butterfly.MouthOh, at: 1.4f).Laughs(Butterfly, 2.8f, 1.2f).Wiggle(Butterfly.Body, 2.9f, degrees: 7, seconds: 1.1f, swings: 2);
+        .Show(Butterfly.MouthOh, at: 1.4f).Laughs(Butterfly, 2.8f, 1.2f)
+        .Wiggle(Butterfly.Body, 2.9f, degrees: 7, seconds: 1.1f, swings: 2);
 
     public static readonly Controller Body = new Controller()
         .State("Flying", Clip.Loop(0.28f).Beats(every: 0.28f, narrowest: 0.4f))

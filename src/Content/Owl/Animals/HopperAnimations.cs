@@ -33,7 +33,8 @@ static class HopperAnimations
 
     public static readonly Controller Wings = new Controller()
         .State("Folded", Clip.Still)
-        .WhileTrue("Flap", Clip.Loop(0.12f).Turn(Hopper.WingNear, (0, -15), (0.06f, -40)).Turn(Hopper.WingFar, (0, -55), (0.06f, -30)));
+        .WhileTrue("Flap", Clip.Loop(0.12f)
+            .Turn(Hopper.WingNear, (0, -15), (0.06f, -40)).Turn(Hopper.WingFar, (0, -55), (0.06f, -30)));
 
     public static readonly Controller Movement = Visit<Control>(hopper => hopper.RandomTrigger(),
         entry1: Crosses(from: -Bounds * Stride, step: Stride),
@@ -45,7 +46,8 @@ static class HopperAnimations
 
     static Clip Crosses(float from, float step) => Enumerable.Range(0, Bounds).Select(i => i * Bound).Aggregate(
         Clip.Once(Bounds * Bound).MoveX(Self, (0, from)),
-        (clip, at) => clip.Leap(at, at + Flight, 1.1f).Key(Self, Channel.X, time => step * Maths.InverseLerp(at, at + Flight, time)));
+        (clip, at) => clip.Leap(at, at + Flight, 1.1f)
+            .Key(Self, Channel.X, time => step * Maths.InverseLerp(at, at + Flight, time)));
 
     static Clip Kicks(this Clip clip, Part thigh, Part shin) =>
         clip.Turn(thigh, (0.1f, 70), (0.28f, 60), (0.5f, 0)).Turn(shin, (0.1f, -120), (0.28f, -105), (0.5f, 0));

@@ -33,7 +33,8 @@ static class LizardAnimations
         .WhileTrue("Active", Clip.Loop(3.4f)
             .Turn(Self, (0.2f, 0), (0.4f, 16), (1.4f, 13), (1.6f, -10), (2.7f, -8), (3, 0))
             .Sound(0.2f, Keys.Lizard_Head1).Sound(1.4f, Keys.Lizard_Head2)
-            .Show(Lizard.Tongue).Key(Lizard.Tongue, Channel.ScaleX, (0, 0), (0.55f, 0), (0.7f, 1.2f), (0.85f, 0.3f), (1, 1.2f), (1.2f, 0))
+            .Show(Lizard.Tongue)
+            .Key(Lizard.Tongue, Channel.ScaleX, (0, 0), (0.55f, 0), (0.7f, 1.2f), (0.85f, 0.3f), (1, 1.2f), (1.2f, 0))
             .Key(Lizard.Tongue, Channel.ScaleY, (0, 0), (0.55f, 0), (0.7f, 1), (1, 1), (1.2f, 0))
             .Laughs(Lizard, 1.9f, 0.7f));
 

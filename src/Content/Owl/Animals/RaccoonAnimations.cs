@@ -17,9 +17,11 @@ static class RaccoonAnimations
     static readonly Clip Sniffing = Clip.Once(5.6f)
         .Turn(Raccoon.Head, (0.3f, 14), (1, 14), (1.3f, -14), (2, -14), (2.3f, 0))
         .Key(Raccoon.Nose, Channel.ScaleY, time => time < 2 ? 1 + 0.25f * MathF.Sin(MathF.Tau * 4 * time) : 1)
-        .Wiggle(Raccoon.ArmL, 2.3f, degrees: 20, seconds: 1.4f, swings: 5).Wiggle(Raccoon.ArmR, 2.3f, degrees: 20, seconds: 1.4f, swings: 5)
+        .Wiggle(Raccoon.ArmL, 2.3f, degrees: 20, seconds: 1.4f, swings: 5)
+        .Wiggle(Raccoon.ArmR, 2.3f, degrees: 20, seconds: 1.4f, swings: 5)
         .MoveY(Raccoon.Head, (2.2f, 0), (2.5f, -0.05f), (3.5f, -0.05f), (3.8f, 0))
-        .Laughs(Raccoon, 3.9f, 1.3f).Hold(Raccoon.ArmL, 3.9f, 1.5f, degrees: -105).Wiggle(Raccoon.ArmL, 4, degrees: 20, seconds: 1.3f);
+        .Laughs(Raccoon, 3.9f, 1.3f).Hold(Raccoon.ArmL, 3.9f, 1.5f, degrees: -105)
+        .Wiggle(Raccoon.ArmL, 4, degrees: 20, seconds: 1.3f);
 
     public static readonly Controller Body = new Controller()
         .State("Sitting", Clip.Still)

@@ -16,7 +16,7 @@ public sealed class Owl_AnimalToCatch : Behaviour
         var copy = m_CaughtTemplate.Copy(m_Manager, place, Quaternion.Identity).Get<Owl_CaughtAnimal>();
         copy.SetLocked(true);
         copy.m_Manager = m_Manager;
-        TweenPosition.Begin(
-            copy.SceneObject, FlightTime, m_Manager.GetCaughtPosition(), place, () => copy.SetLocked(false), UITweener.Method.Linear);
+        TweenPosition.Begin(copy.SceneObject, FlightTime, m_Manager.GetCaughtPosition(), place,
+            () => copy.SetLocked(false), UITweener.Method.Linear);
     }
 }

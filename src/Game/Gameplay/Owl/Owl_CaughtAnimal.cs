@@ -87,7 +87,8 @@ public sealed class Owl_CaughtAnimal : DragableObject
     {
         m_IsPicked = false;
         SetLocked(true);
-        TweenPosition.Begin(SceneObject, SettleTime, PlaceIn(slot), Transform.Position, () => Settled(slot), UITweener.Method.EaseOut);
+        TweenPosition.Begin(
+            SceneObject, SettleTime, PlaceIn(slot), Transform.Position, () => Settled(slot), UITweener.Method.EaseOut);
     }
 
     void Settled(Transform slot)
