@@ -5,7 +5,7 @@ static class WebInsectAnimations
 {
     public const string Cheer = "Cheer", Bag = "Bag", Stars = "Stars", Bubbles = "Bubbles";
 
-    const float WindingTime = 0.85f, HeldLift = 0.4f, HeldSize = 1.25f;
+    const float WindingTime = 0.85f, HeldLift = 0.25f, HeldSize = 1.15f;
 
     static readonly PartName Self = PartName.Self;
     static readonly WebBeeArt Bug = Art.WebBee;
