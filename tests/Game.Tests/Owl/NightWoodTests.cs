@@ -64,14 +64,14 @@ public class NightWoodTests
             slot => Assert.True(Camera.Main!.View.Contains(slot.Transform.Position.XY() * 1.35f)));
 
         var finger = game.Press(copy.Transform.Position).Hold(0.3f);
-        foreach (var (x, chosen, hovers) in new[] { (-2.6f, lizard, 1), (-2.2f, bat, 2), (-3.6f, lizard, 3) })
+        foreach (var (x, chosen, hovers) in new[] { (-2.6f, lizard, 1), (-2.2f, bat, 2), (-3.6f, lizard, 3), (-1.2f, bat, 4) })
         {
             finger.Place(game.ScreenPointOf((x, -2.9f)));
             game.Run(0.2f);
             Assert.Same(chosen, copy.m_CurrentClosest);
             Assert.Equal([chosen],
                 new[] { lizard, bat }.Where(slot => slot.FindInChildren<SpriteRenderer>()!.Color == Color.White));
-            Assert.InRange(game.Heard.Count(key => key == Keys.HoverPuzzle), hovers, hovers + 1);
+            Assert.Equal(hovers, game.Heard.Count(key => key == Keys.HoverPuzzle));
         }
     }
 

@@ -59,10 +59,9 @@ public sealed class Owl_CaughtAnimal : DragableObject
             m_CurrentClosest = null;
     }
 
-    // Also with a single slot, which may be left over when the chosen one is left in a leap.
     protected override void OnFrame()
     {
-        if (m_Locked || m_Collisions.Count == 0)
+        if (m_Locked || m_Collisions.Count < 2)
             return;
         var nearest = m_Collisions[^1];
         for (var i = m_Collisions.Count - 2; i >= 0; i--)
