@@ -76,6 +76,7 @@ static class WebThreads
         Points = [from, to],
         Width = 0.042f,
         Color = Palette.Paper,
+        HasRoundEnds = false,
         Halo = (0.13f, Color.White.WithAlpha(0.13f)),
     });
 

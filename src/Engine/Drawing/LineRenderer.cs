@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Mosswood.Engine;
 
-/// <summary>A line with round ends and corners. It is drawn at its object's depth, whatever the z of its points.</summary>
+/// <summary>A line with round corners. It is drawn at its object's depth, whatever the z of its points.</summary>
 public sealed class LineRenderer : Renderer
 {
     readonly List<Vector3> _pathPoints = [];
@@ -18,6 +18,9 @@ public sealed class LineRenderer : Renderer
     public float Width { get; set; } = 0.05f;
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Without a graphics card they cost some 20 MB, so a line whose ends are covered does better without.</summary>
+    public bool HasRoundEnds { get; set; } = true;
 
     /// <summary>A wider line underneath, for a glow or an outline.</summary>
     public (float Width, Color Color) Halo { get; set; }
@@ -36,9 +39,9 @@ public sealed class LineRenderer : Renderer
         if (width <= 0)
             return;
         if (Points is [var from, var to])
-            painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, painter.Pen(width, color));
+            painter.Canvas.DrawLine(from.X, from.Y, to.X, to.Y, painter.Pen(width, color, HasRoundEnds));
         else if (Points.Length > 2)
-            painter.Canvas.DrawPath(CurrentPath(), painter.Pen(width, color));
+            painter.Canvas.DrawPath(CurrentPath(), painter.Pen(width, color, HasRoundEnds));
     }
 
     SKPath CurrentPath()

@@ -10,7 +10,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
     const int MostTints = 256;
 
     readonly Dictionary<uint, SKColorFilter> _tints = [];
-    readonly SKPaint _pen = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint _pen = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     readonly SKPaint _ink = new() { IsAntialias = true };
     Vector2 _origin;
     SKRect _visible;
@@ -81,10 +81,11 @@ sealed class Painter(GRContext? gpu) : IDisposable
         paint.ColorFilter = TintFilter(tint.WithAlpha(255));
     }
 
-    /// <summary>The paint of lines, which have round ends and corners.</summary>
-    public SKPaint Pen(float width, Color color)
+    /// <summary>The paint of lines, which have round corners.</summary>
+    public SKPaint Pen(float width, Color color, bool roundEnds = true)
     {
         (_pen.StrokeWidth, _pen.Color) = (width, color.ToSkia());
+        _pen.StrokeCap = roundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
         return _pen;
     }
 
