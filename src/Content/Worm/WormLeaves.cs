@@ -1,0 +1,72 @@
+namespace Mosswood.Content;
+
+/// <summary>
+/// The leaf, and what cuts it. Its pieces lie on a layer that only a second camera sees; that camera's picture is the
+/// mask of the painted leaf.
+/// </summary>
+static class WormLeaves
+{
+    public const string Stalk = "Stalk";
+
+    const int PiecesLayer = 1;
+
+    // A density at which art is rasterised, so that pieces are copied into the picture without being resampled.
+    const float PixelsPerUnit = 141.42136f;
+
+    static readonly WormLeaf1Art Leaf = Art.WormLeaf1;
+
+    /// <summary>Holds each of the four leaves.</summary>
+    static readonly Rect Area = Rect.Between(new(-3.95f, -2.55f), new(3.95f, 3.3f));
+
+    static readonly Controller Withdrawing = new Controller().State("Standing", Clip.Still).OnTrigger("Leave", Clip.Once(1.1f)
+        .MoveY(PartName.Self, (0.2f, 0.15f), (1.1f, -2.5f)).Turn(PartName.Self, (0.2f, -2), (1.1f, 14))
+        .Fade(PartName.Self, (0.3f, 1), (1, 0)));
+
+    public static MaskController AddLeafCutter(this SceneObject masks)
+    {
+        var picture = new RenderTexture((int)(Area.Width * PixelsPerUnit), (int)(Area.Height * PixelsPerUnit));
+        var cutter = masks.AddChild("LeafCutter", at: Area.Center, scale: Sprite.PixelsPerUnit / PixelsPerUnit);
+        cutter.Add(new Camera
+        {
+            IsMain = false,
+            Target = picture,
+            Layers = 1 << PiecesLayer,
+            HalfHeight = picture.Height / PixelsPerUnit / 2,
+        });
+        return cutter.Add(new MaskController
+        {
+            m_Text = picture,
+            m_Mask = cutter.Add<SpriteMask>(),
+            // Showing just below the leaf, the cut-out gives its edges a thickness.
+            m_Sprite = cutter.AddChild("Underside", at: (0.02f, -0.06f, -1.9f)).Add(new SpriteRenderer { Color = Palette.DarkLeaf }),
+        });
+    }
+
+    public static VariationController AddLeaf(this SceneObject variation, WormVariant variant, MaskController cutter)
+    {
+        var leaf = variation.AddChild("Leaf", at: (2.5f, -7.4f, -2));
+        var stalk = variant.Leaf[Leaf.Stalk];
+        // Behind the underside, which would otherwise show the veins through.
+        leaf.AddSprite(stalk, at: stalk.Position.WithZ(0.5f), name: Stalk).SceneObject.AddAnimator(Withdrawing);
+        var blade = leaf.AddSprite(variant.Leaf[Leaf.Blade]);
+        blade.Mask = cutter.m_Mask;
+        leaf.AddAnimator(Clip.Once(1.3f).Sound(0.3f, WormSounds.LeafKey));
+
+        var food = leaf.AddChild("Pieces");
+        food.Layer = PiecesLayer;
+        SpriteRenderer[] pieces = [.. variant.Leaf[Leaf.Pieces].Parts.Select(piece => food.AddSprite(piece, at: piece.Position))];
+        food.Masked(MaskMode.Outside);
+        foreach (var piece in pieces)
+            piece.SceneObject.Tag = WormMouth.FoodTag;
+
+        return variation.Add(new VariationController
+        {
+            m_EatableOnScreen = leaf,
+            m_FullSprite = blade,
+            m_Eatable_Colliders = [.. pieces.Select(piece => piece.SceneObject.AddCircleTrigger(radius: 0.3f))],
+            m_Eatable_Masks = pieces,
+            m_BiteMarks = [.. pieces.Select(piece => piece.SceneObject.Add(new SpriteMask { Sprite = Art.WormBits.Bite.Sprite, Enabled = false }))],
+            m_MaskControll = cutter,
+        });
+    }
+}

@@ -1,0 +1,103 @@
+using static Mosswood.Players.WormPlayer;
+using Keys = GameSounds.Drugelis;
+
+namespace Mosswood.Game.Tests;
+
+public class WormPlayThrough
+{
+    const string Scene = "6_Worm";
+
+    static readonly Rect Middle = new(-4.2f, -3.7f, 8.4f, 7.4f), Cocoon = new(-2.4f, -3.7f, 4.8f, 7.4f);
+
+    int _variant;
+
+    [Fact]
+    public void Every_variant_is_played_to_its_final_photo()
+    {
+        using var game = Play.Level(Scene);
+        for (_variant = 1; _variant <= 4; _variant++)
+        {
+            EatTheLeaf(game);
+            Hatch(game);
+            LetGo(game);
+            game.GoHome();
+            game.Enter(Scene);
+        }
+        Assert.Empty(typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!).Except([Keys.Null, .. game.Heard]));
+    }
+
+    void EatTheLeaf(HeadlessHost game)
+    {
+        var early = game.Press((0, 0));
+        Watch(game, "entrance", seconds: 3.2f, new(-6.8f, -3.84f, 13.6f, 7.68f));
+        early.Release();
+        var leaf = Assert.Single(game.All<VariationController>());
+        var worm = leaf.m_WormMovement;
+        var variant = Content.WormVariant.All[_variant - 1];
+        Assert.Same(variant.Leaf[Content.Art.WormLeaf1.Blade].Sprite, leaf.m_FullSprite.Sprite);
+        Assert.Equal(leaf.m_Eatable_Colliders.Length, leaf.m_LeavesLeft);
+        Assert.True(worm.m_Hint.IsActiveInScene);
+        game.Run(0.6f);
+        game.PictureAtEveryView($"variant{_variant}-waiting");
+
+        var finger = game.Press((2.5f, 0.5f)).Hold(0.9f);
+        Assert.False(worm.m_Hint.IsActiveInScene);
+        Watch(game, "munching", seconds: 0.5f, new(-3, -3, 6, 4.5f));
+        finger.SlideTo((-3, 1), seconds: 0.2f);
+        Watch(game, "turning", seconds: 1.1f, Middle, frames: 12);
+        game.Picture($"variant{_variant}-eating");
+        finger.Release();
+
+        Eat(game, leaving: 5);
+        game.Run(0.8f);
+        game.Picture($"variant{_variant}-last-pieces");
+        Eat(game);
+    }
+
+    void Hatch(HeadlessHost game)
+    {
+        var cocoon = game.Find<CocoonControll>();
+        game.WaitUntil("the spinning begins", () => cocoon.m_Wrap.IsActiveInScene);
+        game.Tap((0, 0));
+        Watch(game, "wrapping", seconds: 3.6f, Cocoon, frames: 16);
+        game.Run(2);
+        Assert.Empty(game.All<WormMovement>());
+        Assert.Empty(game.All<ButterflyControl>());
+        game.PictureAtEveryView("cocoon");
+
+        game.Tap((0, 0));
+        Watch(game, "bursting", seconds: 1.6f, Middle, frames: 12);
+        game.Tap((0, 0));
+        Watch(game, "greeting", seconds: 1.6f, new(-2, -2.2f, 4, 5), frames: 12);
+        Assert.True(game.Find<ButterflyControl>().m_ArmsLegs.IsActiveInScene);
+        game.Picture($"variant{_variant}-butterfly");
+    }
+
+    void LetGo(HeadlessHost game)
+    {
+        game.Run(1);
+        game.Tap((2, 1));
+        Watch(game, "take-off", seconds: 1.6f, Middle);
+        game.Tap(game.Find<ButterflyControl>().m_PositionAnim.Transform.Position);
+        Assert.False(game.ShowsFinalPhoto);
+        Watch(game, "flying", seconds: 11, new(-5.12f, -3.84f, 10.24f, 7.68f), frames: 12);
+        game.Picture($"variant{_variant}-flying");
+
+        game.Tap(Inviting(game)!.Transform.Position);
+        Assert.True(game.ShowsFinalPhoto);
+        var home = game.Find<ButtonAnimatorChange>();
+        Assert.Same(home.m_PulsingAnim, home.m_ButtonAnim.Controller);
+        Watch(game, "farewell", seconds: 0.7f, new(-6.8f, -3.84f, 13.6f, 7.68f));
+        game.Run(2.5f);
+        game.PictureAtEveryView(_variant < 4 ? $"variant{_variant}-photo" : "final-photo");
+    }
+
+    /// <summary>Lets time pass, and leaves a strip of it for the first variant.</summary>
+    void Watch(HeadlessHost game, string name, float seconds, Rect closeUp, int frames = 8)
+    {
+        if (_variant == 1)
+            game.Strip(name, seconds, frames, closeUp);
+        else
+            game.Run(seconds);
+    }
+}
