@@ -5,7 +5,7 @@ static class ButterflyAnimations
 {
     public const string Figure = "Figure", Trail = "Trail", Stars = "Stars";
 
-    const float FarSize = 0.6f, Lap = 11, Beat = 0.42f;
+    const float FarSize = 0.62f, Lap = 11, Beat = 0.42f;
 
     static readonly WormButterfly1Art Butterfly = Art.WormButterfly1;
     static readonly Worm1Art Worm = Art.Worm1;
@@ -53,14 +53,15 @@ static class ButterflyAnimations
         .Always(Lives.WormHead);
 
     public static readonly Controller Arms = new Controller()
-        .State("Hugging", Clip.Loop(1).Turn(Butterfly.ArmL, (0, 70)).Turn(Butterfly.ArmR, (0, -70)))
-        .OnTrigger("Wave", Clip.Loop(3.6f).Hold(Butterfly.ArmR, 0, 1.8f, degrees: 78)
+        .State("Hanging", Clip.Loop(1).Turn(Butterfly.ArmL, (0, 14)).Turn(Butterfly.ArmR, (0, -14)))
+        .OnTrigger("Wave", Clip.Loop(3.6f).Hold(Butterfly.ArmR, 0, 1.8f, degrees: 66)
             .Wiggle(Butterfly.ArmR, at: 0.15f, degrees: 24, seconds: 1.5f, swings: 4).Hold(Butterfly.ArmL, 0, 1.8f, degrees: -22))
         .Always(Clip.Loop(2.2f).Sway(Butterfly.LegL, 8).Sway(Butterfly.LegR, 8, phase: 0.15f));
 
     public static readonly Controller Farewell = new Controller()
         .State("Away", Clip.Once(1.2f).Hide(Butterfly.Limbs).Show(Worm.EyesHappy).Show(Worm.MouthLaugh)
-            .Move(Self, (0.1f, 0, -0.3f), (1.2f, 9, 13)).Turn(Self, (0.5f, -25)).Fade(Self, (0.8f, 1), (1.2f, 0)))
+            .Move(Self, (0.1f, 0, -0.3f), (1.2f, 9, 13)).Turn(Self, (0.5f, -25))
+            .Fade(Self, (0.8f, 1), (1.2f, 0)))
         .Always(Flapping(Clip.Loop(Beat / 2), beats: 1, depth: 0.42f));
 
     /// <summary>The mouth closes and opens with the syllables of the greeting.</summary>
@@ -80,6 +81,7 @@ static class ButterflyAnimations
             .Key(Butterfly.WingL, Channel.Angle, time => -14 * depth * Raised(time))
             .Key(Butterfly.WingR, Channel.Angle, time => 14 * depth * Raised(time));
 
-        float Raised(float time) => 0.5f - 0.5f * MathF.Cos(MathF.Tau * beats * time / clip.Length);
+        // Spread for most of a beat, so that the pattern can be seen.
+        float Raised(float time) => MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * beats * time / clip.Length)), 3);
     }
 }

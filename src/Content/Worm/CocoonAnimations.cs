@@ -12,16 +12,19 @@ static class CocoonAnimations
 
     static readonly Clip Wrap = Enumerable.Range(0, Coils).Aggregate(Clip.Once(Settled), Coiling)
         .Show(Cocoon.Shell).MoveY(Brim, (0, -2.4f), (Rises, -2.4f), (Spun - 0.05f, 2.35f))
-        .Show(Cocoon.Thread).Key(Cocoon.Thread, Channel.ScaleY, (0, 0), (Spun - 0.6f, 0), (Spun - 0.1f, 1))
+        .Show(Cocoon.Line).Key(Cocoon.Line, Channel.ScaleY, (0, 0), (0.3f, 1)).Hide(Cocoon.Line, at: Spun)
+        .Show(Cocoon.Thread).Fade(Cocoon.Thread, (0, 0), (Spun - 0.45f, 0), (Spun - 0.1f, 1))
         .Show(Cocoon.Dreamer, at: Spun).Fade(Cocoon.Dreamer, (0, 0), (Spun, 0), (Spun + 0.4f, 1))
         .Stretch(Cocoon.Pod, (Spun, 1, 1), (Bounces - 0.15f, 0.82f, 1.2f), (Bounces + 0.08f, 1.18f, 0.84f),
             (Bounces + 0.3f, 0.93f, 1.07f), (Bounces + 0.52f, 1.04f, 0.97f), (Settled, 1, 1))
         .Event<WormVariantManager>(0, game => game.SceneObject.Part(WormLeaves.Stalk).Get<Animator>().SetTrigger("Leave"))
+        .Event<CocoonControll>(0.6f, cocoon => cocoon.m_Worm.Get<WormPosture>().m_HeadAnim.SetTrigger("Doze"))
         .Event<CocoonControll>(Spun, cocoon => cocoon.Anim_WrapDone())
         .Event<CocoonControll>(Bounces, cocoon => cocoon.PlayBounceSound())
         .Event<CocoonControll>(Bounces + 0.3f, cocoon => cocoon.EnableInteraction());
 
-    static readonly Clip Waiting = Hanging(Clip.Loop(3.2f)).Show("Hint").Show(Cocoon.Halo).Pulse(Cocoon.Halo, 0.04f, rounds: 2)
+    static readonly Clip Waiting = Hanging(Clip.Loop(3.2f)).Show("Hint")
+        .Show(Cocoon.Halo).Scale(Cocoon.Halo, (0, 1.1f), (1.6f, 1.3f)).Fade(Cocoon.Halo, (0, 0.15f), (1.2f, 1), (2.2f, 1))
         .Sway(Cocoon.Hanger, 2.2f).Breathe(Cocoon.Pod, rounds: 2)
         .Wiggle(Cocoon.Pod, at: 1.6f, degrees: 5, seconds: 0.8f).Squash(Cocoon.Pod, at: 1.6f, amount: 0.05f)
         .Show(Cocoon.Tickled, at: 1.6f).Show(Cocoon.Asleep, at: 2.5f).Sound(1.6f, WormSounds.StirKey);
@@ -30,15 +33,15 @@ static class CocoonAnimations
         .Sound(0, WormSounds.GrabKey)
         .Stretch(Cocoon.Pod, (0.1f, 1.14f, 0.88f), (0.24f, 0.95f, 1.06f), (Bursts, 1.16f, 1.05f))
         .Wiggle(Cocoon.Pod, degrees: 4, seconds: Bursts)
-        .Show(Cocoon.Halo).Fade(Cocoon.Halo, (Bursts, 1), (0.9f, 0))
-        .Hide(Cocoon.Shell, at: Bursts).Hide(Cocoon.Dreamer, at: Bursts).Hide(Cocoon.Crack, at: Bursts)
+        .Show(Cocoon.Halo).Scale(Cocoon.Halo, (0, 1.2f)).Fade(Cocoon.Halo, (Bursts, 1), (0.9f, 0))
+        .Hide(Cocoon.Shell, at: Bursts).Fade(Cocoon.Dreamer, (0.12f, 1), (0.2f, 0)).Hide(Cocoon.Crack, at: Bursts)
         .Flying(Cocoon.HalfL, side: -1).Flying(Cocoon.HalfR, side: 1)
         .Key(Cocoon.Thread, Channel.ScaleY, (Bursts, 1), (0.8f, 0))
         .Emit(Bursts, Petals).Event<CocoonControll>(Bursts, cocoon => cocoon.ShowButterfly());
 
     public static Controller Controller(Animator onlooker) => new Controller()
         .State("Idle", Clip.Still)
-        .State("Waiting", Waiting.Fade(Cocoon.Halo, (0, 0.2f), (1.6f, 1)))
+        .State("Waiting", Waiting)
         .OnTrigger("Wrap", Wrap, then: "Waiting", fade: 0)
         .OnTrigger("Explode", Explode.Event<Animator>(Bursts, _ => onlooker.SetTrigger("Cheer")), fade: 0.05f);
 

@@ -38,7 +38,8 @@ static class OnlookerAnimations
 
     static Clip Legs(this Clip clip, params (float Time, float Stretched)[] keys)
     {
-        foreach (var (joint, degrees) in new[] { (Hopper.ThighNear, 70), (Hopper.ThighFar, 62), (Hopper.ShinNear, -120), (Hopper.ShinFar, -110) })
+        (Part, int)[] joints = [(Hopper.ThighNear, 70), (Hopper.ThighFar, 62), (Hopper.ShinNear, -120), (Hopper.ShinFar, -110)];
+        foreach (var (joint, degrees) in joints)
             clip = clip.Turn(joint, [.. keys.Select(key => (key.Time, key.Stretched * degrees))]);
         return clip;
     }

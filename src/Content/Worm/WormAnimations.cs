@@ -26,9 +26,15 @@ static class WormAnimations
         .Emit(0.02f, Crumbs).Sound(0, WormSounds.NibbleKey)
         .Event<WormEatDone>(BiteTime, head => head.AnimDone());
 
+    // It draws its antennae in, or they would stick out of the cocoon.
+    static readonly Clip Doze = Clip.Once(1.4f)
+        .Show(Worm.EyesSleepy).Show(Worm.EyesClosed, at: 0.35f).Show(Worm.MouthOh).Show(Worm.MouthSleep, at: 0.9f)
+        .Scale(Worm.Mouth, (0.45f, 1.7f), (0.9f, 1)).MoveY(Self, (0.4f, 0.04f), (1.3f, -0.15f))
+        .Scale(Worm.AntennaL, (0.7f, 1), (1.4f, 0.3f)).Scale(Worm.AntennaR, (0.7f, 1), (1.4f, 0.3f));
+
     public static readonly Controller Head = new Controller()
         .State("Idle", Waiting).State("Grabbed", Grabbed).State("Hungry", Hungry)
-        .OnTrigger("Eat", Bite, then: "Hungry", fade: 0.04f)
+        .OnTrigger("Eat", Bite, then: "Hungry", fade: 0.04f).OnTrigger("Doze", Doze)
         .Go("Idle", "Grabbed", When.True("Held"), fade: 0.04f).Then("Grabbed", "Hungry").Go("Hungry", "Idle", When.False("Held"))
         .Always(Lives.WormHead);
 

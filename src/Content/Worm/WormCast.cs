@@ -14,7 +14,8 @@ static class WormCast
         // The segments come to trail the head in one line, so their feet decide its height over the branch.
         const float Level = BranchTop + 0.46f;
         var worm = variation.AddChild("Worm", at: (-8.4f, Level, WormDepth));
-        Transform[] body = [.. variant.Worm.Parts.SkipLast(1).Select(segment => worm.AddLink(segment, lift: segment.Position.Y - 0.58f)).Reverse()];
+        var fromTheTail = variant.Worm.Parts.SkipLast(1);
+        Transform[] body = [.. fromTheTail.Select(segment => worm.AddLink(segment, lift: segment.Position.Y - 0.58f)).Reverse()];
         var head = worm.AddLink(variant.Worm[Worm.Head], lift: 0.14f);
         var headRig = head.SceneObject.Part(Worm.Head);
         headRig.Part(Worm.Bite).AddParticles(WormAnimations.Crumbs, WormParticles.Crumbs(variant.Sap), at: (0, 0, -0.1f));
@@ -30,7 +31,7 @@ static class WormCast
             // From the foot of the view it climbs straight up, and so fits its cocoon.
             m_MoveTargets = [Waypoint(-1.7f, Level), Waypoint(0, -3.2f), Waypoint(0, 1.2f)],
             m_Cocoon = cocoon,
-            m_Hint = variation.AddDragHint([(-1.5f, -2.85f), (-0.6f, -1.2f), (1.2f, 0.2f)]),
+            m_Hint = variation.AddDragHint([(-1.45f, -2.8f), (-0.6f, -1.2f), (1.2f, 0.2f)]),
         });
 
         var headAnimator = headRig.AddAnimator(WormAnimations.Head);
@@ -52,18 +53,18 @@ static class WormCast
         Transform Waypoint(float x, float y) => variation.AddChild("Waypoint", at: (x, y, WormDepth)).Transform;
     }
 
-    public static CocoonControll AddCocoon(this SceneObject game, Animator onlooker)
+    public static CocoonControll AddCocoon(this SceneObject game, SceneObject leaves, Animator onlooker)
     {
         var cocoon = game.AddChild("Cocoon");
         var rig = cocoon.AddRig(Cocoon, at: (0, 0, -4));
-        rig.Part(Cocoon.Halo).Transform.LocalPosition += Vector3.UnitZ * 3;
+        foreach (var behindWorm in (Part[])[Cocoon.Halo, Cocoon.Line])
+            rig.Part(behindWorm).Transform.LocalPosition += Vector3.UnitZ * 3;
         rig.Part(Cocoon.Halo).AddParticles("Twinkles", Sparkles.Twinkles(3.4f, 4.2f, rate: 7), at: (0, 0, -4));
         rig.AddParticles(CocoonAnimations.Petals, WormParticles.Petals(), at: (0, 0, -1));
         cocoon.AddTapHint(at: (0.45f, -0.75f));
 
-        var masks = cocoon.AddChild("Masks");
         var shell = rig.Part(Cocoon.Shell);
-        shell.Masked(MaskMode.Inside, masks.AddChild(CocoonAnimations.Brim).Add(new SpriteMask { Sprite = Cocoon.Reveal.Sprite }));
+        shell.Masked(MaskMode.Inside, cocoon.AddChild(CocoonAnimations.Brim).Add(new SpriteMask { Sprite = Cocoon.Reveal.Sprite }));
 
         var threads = cocoon.AddChild("Threads", at: (0, 0, -5), active: false);
         for (var coil = 0; coil < CocoonAnimations.Coils; coil++)
@@ -74,7 +75,7 @@ static class WormCast
             m_Anim = cocoon.AddAnimator(CocoonAnimations.Controller(onlooker)),
             m_Wrap = threads,
             m_ClickCollider = cocoon.AddBoxTapArea(size: (3.4f, 5.2f), enabled: false),
-            m_MasksParent = masks,
+            m_MasksParent = leaves,
             m_CocoonImg = shell.Get<SpriteRenderer>(),
         });
     }
@@ -89,7 +90,7 @@ static class WormCast
 
         var zone = flier.AddChild("ClickZone", active: false);
         zone.AddBoxTapArea(size: (8, 6.6f));
-        zone.AddTapHint(at: (0.75f, -0.95f), active: true);
+        zone.AddTapHint(at: (0.9f, -1.7f), active: true);
         zone.AddParticles("Twinkles", Sparkles.Twinkles(7.5f, 5.5f, rate: 8), at: (0, 0, -0.5f));
 
         var farewell = butterfly.AddChild("Farewell", active: false);
@@ -114,7 +115,8 @@ static class WormCast
     }
 
     /// <summary>The wings and the body, with the worm's own head on them.</summary>
-    public static SceneObject AddButterflyRig(this SceneObject parent, WormVariant variant, Spot at = default, float scale = 1, float angle = 0)
+    public static SceneObject AddButterflyRig(
+        this SceneObject parent, WormVariant variant, Spot at = default, float scale = 1, float angle = 0)
     {
         var rig = parent.AddRig(variant.Butterfly, at, scale, angle, name: ButterflyAnimations.Figure);
         rig.Part(Butterfly.Neck).AddRig(variant.Worm[Worm.Head], at: (0, 0.1f), scale: 1.25f)

@@ -22,10 +22,19 @@ static class WormLeaves
         .MoveY(PartName.Self, (0.2f, 0.15f), (1.1f, -2.5f)).Turn(PartName.Self, (0.2f, -2), (1.1f, 14))
         .Fade(PartName.Self, (0.3f, 1), (1, 0)));
 
-    public static MaskController AddLeafCutter(this SceneObject masks)
+    /// <summary>Carries the leaf and its mask as one, a little past the end of the leaf's slide and back.</summary>
+    public static SceneObject AddLeafHolder(this SceneObject game)
+    {
+        var holder = game.AddChild("Leaves");
+        holder.AddAnimator(Clip.Once(2.3f).Sound(0.3f, WormSounds.LeafKey)
+            .Move(PartName.Self, (1.42f, 0, 0), (1.6f, -0.08f, 0.26f), (1.95f, 0.02f, -0.07f), (2.3f, 0, 0)));
+        return holder;
+    }
+
+    public static MaskController AddLeafCutter(this SceneObject holder)
     {
         var picture = new RenderTexture((int)(Area.Width * PixelsPerUnit), (int)(Area.Height * PixelsPerUnit));
-        var cutter = masks.AddChild("LeafCutter", at: Area.Center, scale: Sprite.PixelsPerUnit / PixelsPerUnit);
+        var cutter = holder.AddChild("LeafCutter", at: Area.Center, scale: Sprite.PixelsPerUnit / PixelsPerUnit);
         cutter.Add(new Camera
         {
             IsMain = false,
@@ -38,7 +47,8 @@ static class WormLeaves
             m_Text = picture,
             m_Mask = cutter.Add<SpriteMask>(),
             // Showing just below the leaf, the cut-out gives its edges a thickness.
-            m_Sprite = cutter.AddChild("Underside", at: (0.02f, -0.06f, -1.9f)).Add(new SpriteRenderer { Color = Palette.DarkLeaf }),
+            m_Sprite = cutter.AddChild("Underside", at: (0.02f, -0.06f, -1.9f))
+                .Add(new SpriteRenderer { Color = Palette.Soil.WithAlpha(0.45f) }),
         });
     }
 
@@ -46,12 +56,11 @@ static class WormLeaves
     {
         var leaf = variation.AddChild("Leaf", at: (2.5f, -7.4f, -2));
         var stalk = variant.Leaf[Leaf.Stalk];
-        // Behind the underside, which would otherwise show the veins through.
         leaf.AddSprite(stalk, at: stalk.Position.WithZ(0.5f), name: Stalk).SceneObject.AddAnimator(Withdrawing);
         var blade = leaf.AddSprite(variant.Leaf[Leaf.Blade]);
         blade.Mask = cutter.m_Mask;
-        leaf.AddAnimator(Clip.Once(1.3f).Sound(0.3f, WormSounds.LeafKey));
 
+        var bite = Art.WormBits.Bite.Sprite;
         var food = leaf.AddChild("Pieces");
         food.Layer = PiecesLayer;
         SpriteRenderer[] pieces = [.. variant.Leaf[Leaf.Pieces].Parts.Select(piece => food.AddSprite(piece, at: piece.Position))];
@@ -65,7 +74,7 @@ static class WormLeaves
             m_FullSprite = blade,
             m_Eatable_Colliders = [.. pieces.Select(piece => piece.SceneObject.AddCircleTrigger(radius: 0.3f))],
             m_Eatable_Masks = pieces,
-            m_BiteMarks = [.. pieces.Select(piece => piece.SceneObject.Add(new SpriteMask { Sprite = Art.WormBits.Bite.Sprite, Enabled = false }))],
+            m_BiteMarks = [.. pieces.Select(piece => piece.SceneObject.Add(new SpriteMask { Sprite = bite, Enabled = false }))],
             m_MaskControll = cutter,
         });
     }

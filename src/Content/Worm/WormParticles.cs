@@ -41,11 +41,11 @@ static class WormParticles
         Sprites = [Art.Glints.Twinkle.Sprite, Art.Glints.Star.Sprite],
         StartColor = ParticleColor.OneOf(color, color, Palette.Paper),
         Loops = true,
-        Rate = 20,
+        Rate = 28,
         Shape = EmitterShape.Box(4, 2.5f),
         Gravity = 0.8f,
         Lifetime = (1.2f, 1.9f),
-        StartSize = (0.35f, 0.65f),
+        StartSize = (0.45f, 0.8f),
         Spin = (-90, 90),
         SizeOverLife = Dwindle,
     };

@@ -12,24 +12,25 @@ static class WormScene
 
         scene.AddScenery(Art.WormTreetop);
         scene.AddParticles("Pollen", Sparkles.Motes(Palette.Paper), at: (0, 0, 9));
-        var grasshopper = scene.AddChild("Onlooker", at: (4.15f, -3.1f, -2.5f), scale: 0.85f).Mirrored().AddRig(Art.Grasshopper);
+        var grasshopper = scene.AddChild("Onlooker", at: (4.2f, -3.1f, -2.5f), scale: 0.85f).Mirrored().AddRig(Art.Grasshopper);
         grasshopper.Add<ZiogasChecker>();
 
         var game = scene.AddChild("Game");
-        var cocoon = game.AddCocoon(grasshopper.AddAnimator(OnlookerAnimations.Controller));
-        var cutter = cocoon.m_MasksParent.AddLeafCutter();
+        var leaves = game.AddLeafHolder();
+        var cutter = leaves.AddLeafCutter();
+        var cocoon = game.AddCocoon(leaves, grasshopper.AddAnimator(OnlookerAnimations.Controller));
         game.Add(new WormVariantManager
         {
-            m_Variations = [.. WormVariant.All.Select(variant => game.AddVariation(variant, cutter, cocoon))],
+            m_Variations = [.. WormVariant.All.Select(variant => leaves.AddVariation(variant, cutter, cocoon))],
             m_Butterflies = [.. WormVariant.All.Select(variant =>
                 game.AddButterfly(variant, scene.AddFinalPhoto(homeButton, picture => picture.AddFlowerField(variant))))],
             m_Cocoon = cocoon,
         });
     }
 
-    static SceneObject AddVariation(this SceneObject game, WormVariant variant, MaskController cutter, CocoonControll cocoon)
+    static SceneObject AddVariation(this SceneObject leaves, WormVariant variant, MaskController cutter, CocoonControll cocoon)
     {
-        var variation = game.AddChild("Variation", active: false);
+        var variation = leaves.AddChild("Variation", active: false);
         var leaf = variation.AddLeaf(variant, cutter);
         leaf.m_WormMovement = variation.AddWorm(variant, leaf, cocoon);
         return variation;
@@ -41,7 +42,7 @@ static class WormScene
         picture.AddSprite(Art.WormFlowerField);
         picture.AddButterflyRig(variant, at: (-0.72f, 0.2f), scale: 0.66f, angle: 9)
             .Showing(worm[Art.Worm1.EyesHappy], worm[Art.Worm1.MouthLaugh])
-            .Turned(Art.WormButterfly1.ArmR, 95).Turned(Art.WormButterfly1.ArmL, -80).Turned(Art.WormButterfly1.LegL, -16);
+            .Turned(Art.WormButterfly1.ArmR, 70).Turned(Art.WormButterfly1.ArmL, -60).Turned(Art.WormButterfly1.LegL, -16);
         picture.AddRig(hopper, at: (2.42f, -1.66f), scale: 0.88f).Mirrored()
             .Showing(hopper.EyesHappy, hopper.MouthLaugh).Turned(hopper.Head, 12).Turned(hopper.ArmFar, 70);
     }

@@ -75,7 +75,7 @@ public class WormPlayThrough
 
     void LetGo(HeadlessHost game)
     {
-        game.Run(1);
+        Watch(game, "onlooker", seconds: 1.8f, new(2.8f, -3.4f, 3, 3.6f), frames: 12);
         game.Tap((2, 1));
         Watch(game, "take-off", seconds: 1.6f, Middle);
         game.Tap(game.Find<ButterflyControl>().m_PositionAnim.Transform.Position);
