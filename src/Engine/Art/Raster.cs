@@ -40,6 +40,8 @@ sealed class Raster
     {
         var canvas = painter.Canvas;
         canvas.Scale(1 / _scale.X, 1 / _scale.Y);
+        if (painter.SnapsToPixels && isUpright)
+            SnapIfFullSize(canvas);
         foreach (var tile in _tiles)
             if (tile.IsInView = _tiles.Length == 1 || !canvas.QuickReject(tile.Area))
                 painter.Rasters.Want(tile);
@@ -47,5 +49,12 @@ sealed class Raster
         foreach (var tile in _tiles)
             if (tile.IsInView)
                 tile.Draw(painter, isUpright);
+    }
+
+    static void SnapIfFullSize(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (Vector2.Distance(new(matrix.ScaleX, matrix.ScaleY), Vector2.One) < 1e-4f)
+            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
     }
 }

@@ -27,7 +27,7 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
     /// <summary>May run on any thread.</summary>
     public void Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(_padded.Width, _padded.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(_padded.Width, _padded.Height));
         surface.Canvas.Translate(-_padded.Left, -_padded.Top);
         surface.Canvas.Scale(scale.X, scale.Y);
         sprite.Paint(surface.Canvas);

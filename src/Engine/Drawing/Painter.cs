@@ -20,6 +20,9 @@ sealed class Painter(GRContext? gpu) : IDisposable
     /// <summary>The paint of sprites. Renderers that need other settings keep a paint of their own.</summary>
     public SKPaint Paint { get; } = new();
 
+    /// <summary>Art that needs no scaling is copied to the nearest pixel: far quicker without GL, but only for stills.</summary>
+    public bool SnapsToPixels { get; init; }
+
     public RasterCache Rasters { get; } = new(gpu);
 
     /// <summary>From the world to the view's pixels, which count down from its top-left.</summary>

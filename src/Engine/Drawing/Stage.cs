@@ -8,7 +8,7 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
     static readonly SKColor s_bars = new(0x1b, 0x3a, 0x2e);
 
     readonly DrawList _list = new();
-    readonly Painter _screen = new(gpu), _offscreen = new(gpu: null);
+    readonly Painter _screen = new(gpu), _offscreen = new(gpu: null) { SnapsToPixels = true };
 
     /// <summary>The enabled cameras, in their order.</summary>
     public List<Camera> Cameras { get; } = [];
