@@ -46,5 +46,6 @@ public sealed class WormPlayer : Player
 
     /// <summary>The cocoon or the butterfly, while it can be tapped.</summary>
     public static Component? Inviting(TestHost game) =>
-        (Component?)game.All<CocoonControll>().Find(cocoon => cocoon.m_ClickCollider.Enabled) ?? game.All<ButterflyClick>().FirstOrDefault();
+        (Component?)game.All<CocoonControll>().Find(cocoon => cocoon.m_ClickCollider.Enabled)
+        ?? game.All<ButterflyClick>().FirstOrDefault();
 }

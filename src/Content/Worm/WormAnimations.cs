@@ -10,7 +10,8 @@ static class WormAnimations
     static readonly Worm1Art Worm = Art.Worm1;
     static readonly PartName Self = PartName.Self;
 
-    static readonly Clip Waiting = Clip.Loop(6).Sway(Self, 4, rounds: 2).Squash(Self, at: 3.4f, amount: 0.07f).Laughs(Worm, 3.4f, 0.8f);
+    static readonly Clip Waiting = Clip.Loop(6).Sway(Self, 4, rounds: 2)
+        .Squash(Self, at: 3.4f, amount: 0.07f).Laughs(Worm, 3.4f, 0.8f);
 
     static readonly Clip Grabbed = Clip.Once(0.3f).Show(Worm.MouthOpen).Squash(Self, amount: 0.13f, seconds: 0.3f)
         .Sound(0, WormSounds.GrabKey);

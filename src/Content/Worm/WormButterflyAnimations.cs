@@ -1,7 +1,7 @@
 namespace Mosswood.Content;
 
 /// <summary>The butterfly's flight, wings, eyes, arms and mouth, for all four butterflies.</summary>
-static class ButterflyAnimations
+static class WormButterflyAnimations
 {
     public const string Figure = "Figure", Trail = "Trail", Stars = "Stars";
 
@@ -54,7 +54,7 @@ static class ButterflyAnimations
 
     public static readonly Controller Arms = new Controller()
         .State("Hanging", Clip.Loop(1).Turn(Butterfly.ArmL, (0, 14)).Turn(Butterfly.ArmR, (0, -14)))
-        .OnTrigger("Wave", Clip.Loop(3.6f).Hold(Butterfly.ArmR, 0, 1.8f, degrees: 66)
+        .OnTrigger("Wave", Clip.Loop(3.6f).Hold(Butterfly.ArmR, 0, 1.8f, degrees: 78)
             .Wiggle(Butterfly.ArmR, at: 0.15f, degrees: 24, seconds: 1.5f, swings: 4).Hold(Butterfly.ArmL, 0, 1.8f, degrees: -22))
         .Always(Clip.Loop(2.2f).Sway(Butterfly.LegL, 8).Sway(Butterfly.LegR, 8, phase: 0.15f));
 

@@ -9,7 +9,8 @@ static class WormCast
     static readonly WormCocoonArt Cocoon = Art.WormCocoon;
     static readonly WormButterfly1Art Butterfly = Art.WormButterfly1;
 
-    public static WormMovement AddWorm(this SceneObject variation, WormVariant variant, VariationController leaf, CocoonControll cocoon)
+    public static WormMovement AddWorm(
+        this SceneObject variation, WormVariant variant, VariationController leaf, CocoonControll cocoon)
     {
         // The segments come to trail the head in one line, so their feet decide its height over the branch.
         const float Level = BranchTop + 0.46f;
@@ -37,7 +38,8 @@ static class WormCast
         var headAnimator = headRig.AddAnimator(WormAnimations.Head);
         headRig.Add(new WormEatDone
         {
-            m_Mouth = head.SceneObject.Add(new WormMouth { m_Worm = movement, m_VariationControll = leaf, m_MouthAnim = headAnimator }),
+            m_Mouth = head.SceneObject.Add(
+                new WormMouth { m_Worm = movement, m_VariationControll = leaf, m_MouthAnim = headAnimator }),
         });
         worm.Add(new WormPosture
         {
@@ -85,8 +87,8 @@ static class WormCast
         var butterfly = game.AddChild("Butterfly", at: (0, -0.3f, -4.5f), scale: 0.4f, active: false);
         var flier = butterfly.AddChild("Flier");
         var rig = flier.AddButterflyRig(variant);
-        flier.AddParticles(ButterflyAnimations.Trail, WormParticles.WingDust(variant.Dust), at: (0, -0.5f, 0.5f));
-        flier.AddParticles(ButterflyAnimations.Stars, Sparkles.Burst(reach: 2.2f, count: 22), at: (0, -0.4f, -0.5f));
+        flier.AddParticles(WormButterflyAnimations.Trail, WormParticles.WingDust(variant.Dust), at: (0, -0.5f, 0.5f));
+        flier.AddParticles(WormButterflyAnimations.Stars, Sparkles.Burst(reach: 2.2f, count: 22), at: (0, -0.4f, -0.5f));
 
         var zone = flier.AddChild("ClickZone", active: false);
         zone.AddBoxTapArea(size: (8, 6.6f));
@@ -95,16 +97,16 @@ static class WormCast
 
         var farewell = butterfly.AddChild("Farewell", active: false);
         farewell.AddParticles("Stars", Sparkles.Burst(reach: 3.5f, count: 26, playOnEnable: true), at: (0, 0, -0.5f));
-        farewell.AddButterflyRig(variant).AddAnimator(ButterflyAnimations.Farewell);
+        farewell.AddButterflyRig(variant).AddAnimator(WormButterflyAnimations.Farewell);
 
         var control = butterfly.Add(new ButterflyControl
         {
-            m_PositionAnim = flier.AddAnimator(ButterflyAnimations.Position),
-            m_WingsAnim = rig.Part(Butterfly.Wings).AddAnimator(ButterflyAnimations.Wings),
-            m_EyesAnim = rig.Part(Worm.Head).AddAnimator(ButterflyAnimations.Eyes),
-            m_ArmsAnim = rig.Part(Butterfly.Limbs).AddAnimator(ButterflyAnimations.Arms),
+            m_PositionAnim = flier.AddAnimator(WormButterflyAnimations.Position),
+            m_WingsAnim = rig.Part(Butterfly.Wings).AddAnimator(WormButterflyAnimations.Wings),
+            m_EyesAnim = rig.Part(Worm.Head).AddAnimator(WormButterflyAnimations.Eyes),
+            m_ArmsAnim = rig.Part(Butterfly.Limbs).AddAnimator(WormButterflyAnimations.Arms),
             m_Particles = butterfly.AddParticles("Glory", Sparkles.Burst(reach: 4.2f, count: 44), at: (0, 0, 0.5f)),
-            m_MouthTween = rig.Part(Worm.Mouth).Add(ButterflyAnimations.Talking()),
+            m_MouthTween = rig.Part(Worm.Mouth).Add(WormButterflyAnimations.Talking()),
             m_ArmsLegs = rig.Part(Butterfly.Limbs),
             m_ClickZone = zone,
             m_FinalPhoto = photo,
@@ -118,13 +120,13 @@ static class WormCast
     public static SceneObject AddButterflyRig(
         this SceneObject parent, WormVariant variant, Spot at = default, float scale = 1, float angle = 0)
     {
-        var rig = parent.AddRig(variant.Butterfly, at, scale, angle, name: ButterflyAnimations.Figure);
+        var rig = parent.AddRig(variant.Butterfly, at, scale, angle, name: WormButterflyAnimations.Figure);
         rig.Part(Butterfly.Neck).AddRig(variant.Worm[Worm.Head], at: (0, 0.1f), scale: 1.25f)
             .Part(Worm.Face).Transform.LocalPosition = Vector3.Zero;
         return rig;
     }
 
-    /// <summary>Three objects, one in the other: the link that crawls, the picture that is kept upright, and the animated art.</summary>
+    /// <summary>One in the other: the link that crawls, the picture that is kept upright, and the animated art.</summary>
     static Transform AddLink(this SceneObject worm, Part art, float lift)
     {
         var link = worm.AddChild("Link", at: (art.Position.X * WormSize, 0));

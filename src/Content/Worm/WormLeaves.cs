@@ -14,9 +14,11 @@ static class WormLeaves
     const float PixelsPerUnit = 141.42136f;
 
     static readonly WormLeaf1Art Leaf = Art.WormLeaf1;
+    static readonly Color Shade = new(0.6f, 0.55f, 0.7f, 1);
 
-    /// <summary>Holds each of the four leaves.</summary>
-    static readonly Rect Area = Rect.Between(new(-3.95f, -2.55f), new(3.95f, 3.3f));
+    /// <summary>A little larger than a piece, and scalloped by nine teeth.</summary>
+    static readonly Vector2[] Bite = [.. Enumerable.Range(0, 72).Select(i => Vector2.Transform(
+        new Vector2(0.49f + 0.085f * MathF.Pow(MathF.Sin(MathF.PI * (i % 8) / 8), 0.8f), 0), Rotations.AboutZ(i * 5)))];
 
     static readonly Controller Withdrawing = new Controller().State("Standing", Clip.Still).OnTrigger("Leave", Clip.Once(1.1f)
         .MoveY(PartName.Self, (0.2f, 0.15f), (1.1f, -2.5f)).Turn(PartName.Self, (0.2f, -2), (1.1f, 14))
@@ -27,14 +29,42 @@ static class WormLeaves
     {
         var holder = game.AddChild("Leaves");
         holder.AddAnimator(Clip.Once(2.3f).Sound(0.3f, WormSounds.LeafKey)
-            .Move(PartName.Self, (1.42f, 0, 0), (1.6f, -0.08f, 0.26f), (1.95f, 0.02f, -0.07f), (2.3f, 0, 0)));
+            .Move(PartName.Self, (1.42f, 0, 0), (1.6f, 0.03f, 0.26f), (1.95f, 0, -0.07f), (2.3f, 0, 0)));
         return holder;
     }
 
-    public static MaskController AddLeafCutter(this SceneObject holder)
+    public static VariationController AddLeaf(this SceneObject variation, WormVariant variant)
     {
-        var picture = new RenderTexture((int)(Area.Width * PixelsPerUnit), (int)(Area.Height * PixelsPerUnit));
-        var cutter = holder.AddChild("LeafCutter", at: Area.Center, scale: Sprite.PixelsPerUnit / PixelsPerUnit);
+        var leaf = variation.AddChild("Leaf", at: (-0.8f, -7.4f, -2));
+        var stalk = variant.Leaf[Leaf.Stalk];
+        leaf.AddSprite(stalk, at: stalk.Position.WithZ(0.5f), name: Stalk).SceneObject.AddAnimator(Withdrawing);
+        var blade = leaf.AddSprite(variant.Leaf[Leaf.Blade]);
+        var cutter = variation.AddCutter(blade.Sprite!.Bounds, variant.Sap);
+        blade.Mask = cutter.m_Mask;
+
+        var food = leaf.AddChild("Pieces");
+        food.Layer = PiecesLayer;
+        SpriteRenderer[] pieces = [.. variant.Leaf[Leaf.Pieces].Parts.Select(piece => food.AddSprite(piece, at: piece.Position))];
+        foreach (var piece in pieces)
+            piece.SceneObject.Tag = WormMouth.FoodTag;
+
+        return variation.Add(new VariationController
+        {
+            m_EatableOnScreen = leaf,
+            m_FullSprite = blade,
+            m_Eatable_Colliders = [.. pieces.Select(piece => piece.SceneObject.AddCircleTrigger(radius: 0.3f))],
+            m_Eatable_Masks = pieces,
+            m_BiteMarks = [.. pieces.Select(piece => piece.SceneObject
+                .Add(new Eraser { Outline = Bite, SortingOrder = 1, Enabled = false }))],
+            m_MaskControll = cutter,
+        });
+    }
+
+    static MaskController AddCutter(this SceneObject variation, Rect leaf, Color sap)
+    {
+        var size = leaf.Size * PixelsPerUnit + new Vector2(4);
+        var picture = new RenderTexture((int)size.X, (int)size.Y);
+        var cutter = variation.AddChild("Cutter", at: leaf.Center, scale: Sprite.PixelsPerUnit / PixelsPerUnit);
         cutter.Add(new Camera
         {
             IsMain = false,
@@ -47,35 +77,7 @@ static class WormLeaves
             m_Text = picture,
             m_Mask = cutter.Add<SpriteMask>(),
             // Showing just below the leaf, the cut-out gives its edges a thickness.
-            m_Sprite = cutter.AddChild("Underside", at: (0.02f, -0.06f, -1.9f))
-                .Add(new SpriteRenderer { Color = Palette.Soil.WithAlpha(0.45f) }),
-        });
-    }
-
-    public static VariationController AddLeaf(this SceneObject variation, WormVariant variant, MaskController cutter)
-    {
-        var leaf = variation.AddChild("Leaf", at: (2.5f, -7.4f, -2));
-        var stalk = variant.Leaf[Leaf.Stalk];
-        leaf.AddSprite(stalk, at: stalk.Position.WithZ(0.5f), name: Stalk).SceneObject.AddAnimator(Withdrawing);
-        var blade = leaf.AddSprite(variant.Leaf[Leaf.Blade]);
-        blade.Mask = cutter.m_Mask;
-
-        var bite = Art.WormBits.Bite.Sprite;
-        var food = leaf.AddChild("Pieces");
-        food.Layer = PiecesLayer;
-        SpriteRenderer[] pieces = [.. variant.Leaf[Leaf.Pieces].Parts.Select(piece => food.AddSprite(piece, at: piece.Position))];
-        food.Masked(MaskMode.Outside);
-        foreach (var piece in pieces)
-            piece.SceneObject.Tag = WormMouth.FoodTag;
-
-        return variation.Add(new VariationController
-        {
-            m_EatableOnScreen = leaf,
-            m_FullSprite = blade,
-            m_Eatable_Colliders = [.. pieces.Select(piece => piece.SceneObject.AddCircleTrigger(radius: 0.3f))],
-            m_Eatable_Masks = pieces,
-            m_BiteMarks = [.. pieces.Select(piece => piece.SceneObject.Add(new SpriteMask { Sprite = bite, Enabled = false }))],
-            m_MaskControll = cutter,
+            m_Sprite = cutter.AddChild("Underside", at: (0.02f, -0.06f, -1.9f)).Add(new SpriteRenderer { Color = sap * Shade }),
         });
     }
 }

@@ -1,7 +1,7 @@
 namespace Mosswood.Content;
 
 /// <summary>The grasshopper on the branch, who watches, jumps now and then, and cheers the butterfly.</summary>
-static class OnlookerAnimations
+static class WormOnlookerAnimations
 {
     const float Height = 1.3f;
 

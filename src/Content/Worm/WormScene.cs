@@ -17,21 +17,20 @@ static class WormScene
 
         var game = scene.AddChild("Game");
         var leaves = game.AddLeafHolder();
-        var cutter = leaves.AddLeafCutter();
-        var cocoon = game.AddCocoon(leaves, grasshopper.AddAnimator(OnlookerAnimations.Controller));
+        var cocoon = game.AddCocoon(leaves, grasshopper.AddAnimator(WormOnlookerAnimations.Controller));
         game.Add(new WormVariantManager
         {
-            m_Variations = [.. WormVariant.All.Select(variant => leaves.AddVariation(variant, cutter, cocoon))],
+            m_Variations = [.. WormVariant.All.Select(variant => leaves.AddVariation(variant, cocoon))],
             m_Butterflies = [.. WormVariant.All.Select(variant =>
                 game.AddButterfly(variant, scene.AddFinalPhoto(homeButton, picture => picture.AddFlowerField(variant))))],
             m_Cocoon = cocoon,
         });
     }
 
-    static SceneObject AddVariation(this SceneObject leaves, WormVariant variant, MaskController cutter, CocoonControll cocoon)
+    static SceneObject AddVariation(this SceneObject leaves, WormVariant variant, CocoonControll cocoon)
     {
         var variation = leaves.AddChild("Variation", active: false);
-        var leaf = variation.AddLeaf(variant, cutter);
+        var leaf = variation.AddLeaf(variant);
         leaf.m_WormMovement = variation.AddWorm(variant, leaf, cocoon);
         return variation;
     }

@@ -15,7 +15,8 @@ static class WormSounds
     static readonly AudioClip Finale = Fanfare.In("D4");
 
     static readonly AudioClip Leaf = Sound.Effect(1.9f, mix => mix
-        .Add(0, Noises.Rustle(1.2f).Shape([0.3f, 1, 0.6f]), 0.4f).Add(0.2f, Harp.Run("D4 F#4 A4 D5 F#5 A5", 0.16f), 0.7f), decibels: -4);
+        .Add(0, Noises.Rustle(1.2f).Shape([0.3f, 1, 0.6f]), 0.4f)
+        .Add(0.2f, Harp.Run("D4 F#4 A4 D5 F#5 A5", 0.16f), 0.7f), decibels: -4);
 
     static readonly AudioClip Hop = Sound.Effect(0.6f, () => Tones.Boing("A4", 0.35f), decibels: -11);
 
@@ -27,7 +28,8 @@ static class WormSounds
         .Add(0, Noises.Crunch(0.8f), 0.5f).Add(0, Worm.Say("a", 0.15f, [0, 3]), 0.7f), decibels: -8);
 
     static readonly AudioClip Bite = Sound.Effect(0.45f, mix => mix
-        .Add(0, Noises.Crunch()).Add(0.02f, Worm.Say("om", 0.17f, [0, -4]), 0.55f).Add(0, Marimba.Note("D4", 0.2f), 0.3f), decibels: -3);
+        .Add(0, Noises.Crunch()).Add(0.02f, Worm.Say("om", 0.17f, [0, -4]), 0.55f)
+        .Add(0, Marimba.Note("D4", 0.2f), 0.3f), decibels: -3);
 
     // The cocoon
     static readonly AudioClip Spin = Sound.Effect(2.9f, mix => mix
@@ -38,7 +40,8 @@ static class WormSounds
     static readonly AudioClip Stretch = Sound.Effect(0.85f, mix => mix
         .Add(0, Tones.Creak(0.55f, [45, 150])).Add(0, Tones.Whistle(0.55f, "A5 D5"), 0.5f), decibels: -3);
 
-    static readonly AudioClip Bounce = Sound.Effect(1, mix => mix.Add(0, Tones.Boing("D4", 0.7f)).Add(0, Marimba.Note("D5", 0.4f), 0.4f));
+    static readonly AudioClip Bounce = Sound.Effect(1, mix => mix
+        .Add(0, Tones.Boing("D4", 0.7f)).Add(0, Marimba.Note("D5", 0.4f), 0.4f));
 
     static readonly AudioClip Stir = Sound.Effect(1, mix => mix
         .Add(0, Noises.Rustle(0.6f), 0.3f).Add(0.1f, Butterfly.Giggle(3).Muffle(1400)), decibels: -8);

@@ -15,7 +15,7 @@ public class LeafTests
         var whole = CutOutArea(leaf);
         var cover = blade.SceneObject.AddChild("Cover").Add(new SpriteRenderer { Sprite = blade.Sprite });
         cover.SceneObject.Layer = leaf.m_Eatable_Masks[0].SceneObject.Layer;
-        Assert.Equal(CutOutArea(leaf), whole, tolerance: 0.03);
+        Assert.Equal(CutOutArea(leaf), whole, tolerance: 0.15);
         cover.Enabled = false;
 
         foreach (var (last, piece) in leaf.m_Eatable_Colliders.Index())

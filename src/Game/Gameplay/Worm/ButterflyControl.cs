@@ -5,6 +5,8 @@ public sealed class ButterflyControl : Behaviour
 {
     const float EmergeTime = 0.5f, FlapDelay = 0.4f, GreetingDelay = 1.5f, GreetingTime = 1, TakeOffTime = 2;
 
+    static readonly Vector3 Front = new(0, 0, -8);
+
     public Animator m_PositionAnim = null!, m_WingsAnim = null!, m_EyesAnim = null!, m_ArmsAnim = null!;
     public ParticleSystem m_Particles = null!;
     public TweenScale m_MouthTween = null!;
@@ -20,7 +22,7 @@ public sealed class ButterflyControl : Behaviour
     {
         SceneObject.SetActive(true);
         TweenScale.Begin(SceneObject, EmergeTime, Vector3.One);
-        TweenPosition.Begin(SceneObject, EmergeTime, new Vector3(0, 0, -8), Transform.Position, EmergeDone, UITweener.Method.EaseOut);
+        TweenPosition.Begin(SceneObject, EmergeTime, Front, Transform.Position, EmergeDone, UITweener.Method.EaseOut);
     }
 
     public void EmergeDone()

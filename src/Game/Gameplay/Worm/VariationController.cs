@@ -12,7 +12,7 @@ public sealed class VariationController : Behaviour
     public SpriteRenderer[] m_Eatable_Masks = [];
 
     /// <summary>Tooth marks that an eaten piece leaves in its neighbours, so that every cut edge is hollow.</summary>
-    public SpriteMask[] m_BiteMarks = [];
+    public Eraser[] m_BiteMarks = [];
 
     public MaskController m_MaskControll = null!;
 

@@ -116,8 +116,10 @@ public sealed class WormMovement : Behaviour
         }
         if (Input.PointerReleased)
             Hold(false);
-        if (m_IsClicked)
-            CrawlTowards((Camera.Main!.ScreenToWorld(Input.PointerPosition) + Vector3.UnitY * AboveFinger).WithZ(Transform.Position.Z));
+        if (!m_IsClicked)
+            return;
+        var finger = Camera.Main!.ScreenToWorld(Input.PointerPosition);
+        CrawlTowards(new(finger.X, finger.Y + AboveFinger, Transform.Position.Z));
     }
 
     void Hold(bool held) => m_MouthCollider.Enabled = m_IsClicked = held;
