@@ -15,7 +15,7 @@ public class ShellPlayThrough
     // Places in the window as it opens, at 1280 by 720.
     static readonly SKPointI Middle = new(640, 360), Corner = new(79, 79), CornerFace = new(114, 76);
     static readonly SKPointI Up = new(1201, 161), Down = new(1201, 559);
-    static readonly SKPointI StartArrow = new(640, 379), StartFace = new(640, 440), Confirm = new(438, 538), CarryOnFace = new(885, 538);
+    static readonly SKPointI StartArrow = new(640, 379), StartFace = new(640, 440), Confirm = new(438, 560), CarryOnFace = new(885, 560);
 
     [WindowFact]
     public void FromTheStartScreenToEveryAnimalAndOutAgain()

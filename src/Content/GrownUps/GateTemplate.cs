@@ -5,12 +5,12 @@ static class GateTemplate
 {
     const float KeyPitch = 128, Middle = -62, SumX = -200, KeysX = 205;
 
-    // No answer may have a zero: the keys are 1 to 9.
+    // No answer may have a zero (the keys are 1 to 9), nor two like digits, which hammering one key would give.
     static readonly (int, int)[] Products =
         [(3, 4), (2, 7), (3, 5), (4, 4), (2, 9), (3, 7), (4, 6), (5, 5), (3, 9), (5, 7), (6, 6), (5, 9)];
 
     static readonly (int, int)[] Sums =
-        [(21, 13), (32, 11), (40, 17), (12, 14), (50, 23), (31, 31), (44, 22), (60, 18), (25, 12), (70, 14), (33, 15), (81, 11)];
+        [(21, 13), (32, 11), (40, 17), (12, 14), (50, 23), (31, 31), (44, 23), (60, 18), (25, 12), (70, 14), (33, 15), (81, 11)];
 
     static readonly Clip Shake = new[] { "Slate", "QuestionText", "AnswerText" }.Aggregate(
         Clip.Once(0.55f).Wiggle("Perch", degrees: 7, seconds: 0.55f),

@@ -4,11 +4,16 @@ namespace Mosswood.Content;
 static class GardenPlants
 {
     const float GrowingTime = 2.5f;
+    const string Wanted = "Wanted";
 
     static readonly PlantsArt Plants = Art.Plants;
     static readonly Clip Thirsty = Clip.Loop(1.2f).Bob(Plants.Marker, 0.08f).Sway(Plants.Marker, 4, phase: 0.25f);
     static readonly Controller Marker = new Controller()
-        .State("Appear", Clip.Once(0.35f).Pop(Plants.Marker, seconds: 0.35f)).Always(Thirsty);
+        .State("Gone", Clip.Still.Scale(Plants.Marker, (0, 0)).Hide(Plants.Marker))
+        .State("Appear", Clip.Once(0.35f).Pop(Plants.Marker, seconds: 0.35f))
+        .State("Vanish", Clip.Once(0.3f).Vanish(Plants.Marker)).Then("Vanish", "Gone", fade: 0)
+        .Go("Gone", "Appear", When.True(Wanted), fade: 0).Go("Appear", "Vanish", When.False(Wanted), fade: 0.05f)
+        .Always(Thirsty);
 
     public static GrowingPlant AddPlant(this SceneObject layout, Bed bed, RabbitDoor rabbit)
     {
@@ -20,14 +25,24 @@ static class GardenPlants
         SceneObject[] products = [.. bed.Crops.Select((_, index) => plant.AddCrop(bed, index, rabbit))];
 
         // It rises with the plant, so as not to hide the blossoms.
-        var marker = plant.AddChild("Top", at: (0, 0.75f, -0.2f)).AddRig(Plants.Marker, scale: 0.9f);
-        marker.AddAnimator(Marker);
+        var marker = plant.AddChild("Top", at: (0, 0.75f, -0.2f)).AddMarker();
         plant.AddParticles("Splash", GardenParticles.Splash(), at: (0, 0.05f, -0.1f));
         plant.AddParticles("Stars", Sparkles.Burst(), at: (0, 1, -0.1f));
 
         plant.AddBoxTrigger(size: (0.9f, 3.6f), at: (0, 0.2f));
         plant.AddAnimator(new Controller().State("Grow", Growing(bed), speed: "Growth").Always(Swaying(bed)));
         return plant.Add(new GrowingPlant { m_Marker = marker, m_Pickables = products });
+    }
+
+    /// <summary>Returns the switch that the plant works; the picture follows it, and so has time to shrink away.</summary>
+    static SceneObject AddMarker(this SceneObject top)
+    {
+        var toggle = top.AddChild("Wants rain");
+        var holder = top.AddChild("Sign");
+        holder.AddRig(Plants.Marker, scale: 0.9f);
+        var animator = holder.AddAnimator(Marker);
+        holder.Add(new PictureFollower { m_Follow = () => animator.SetBool(Wanted, toggle.IsActiveSelf) });
+        return toggle;
     }
 
     /// <summary>Adds a picture of the crop for the plant to grow, and returns the product that takes its place.</summary>

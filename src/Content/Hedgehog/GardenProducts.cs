@@ -8,6 +8,7 @@ static class GardenProducts
     static readonly PartName Self = PartName.Self;
     static readonly Clip Beckoning = Clip.Loop(2.6f).Pulse(Self, 0.04f, rounds: 2)
         .Wiggle(Self, at: 1, degrees: 7, seconds: 0.8f, swings: 2);
+    static readonly Clip Landing = Clip.Once(0.15f).Fade(Self, (0, 0), (0.15f, 1));
     static readonly Clip Bursting = Clip.Once(0.6f).Squash(Self, amount: 0.3f, seconds: 0.6f);
 
     /// <param name="unripe">The plant's own picture of it, which goes when the product is activated.</param>
@@ -64,6 +65,25 @@ static class GardenProducts
         var heldMiddle = Vector2.Transform(middle, Matrix3x2.CreateRotation(pickable.m_PickAngle * Maths.DegreesToRadians));
         pickable.m_FingerOffset = (heldMiddle - new Vector2(0, 0.2f)).WithZ(0);
         product.Add(pickable);
+        product.AddGroundShadow(pickable, crop.Kind);
+    }
+
+    /// <summary>Level with the ground as the product lies after a fall, and there only then.</summary>
+    static void AddGroundShadow(this SceneObject product, PlantPickable pickable, CropKind kind)
+    {
+        (Spot At, float Size) place = kind switch
+        {
+            CropKind.Flower => ((0.62f, -0.24f, 0.01f), 1.2f),
+            CropKind.Berry => ((-0.05f, -0.42f, 0.01f), 0.85f),
+            _ => ((0.05f, -0.46f, 0.01f), 1.1f),
+        };
+        var shadow = product.AddChild("Level", angle: -pickable.m_DropAngle)
+            .AddSprite(Art.Crops.Shadow, place.At, place.Size, active: false).SceneObject;
+        shadow.AddAnimator(Landing);
+        product.Add(new PictureFollower
+        {
+            m_Follow = () => shadow.SetActive(pickable is { m_ObjToEnable.IsActiveSelf: true, m_IsPicked: false, m_Locked: false }),
+        });
     }
 
     /// <summary>Picking turns the product at once; its picture follows with a swing.</summary>

@@ -6,7 +6,7 @@ static class HedgehogScene
     [Scene("2_Hedgehog")]
     static void Build(SceneObject scene)
     {
-        scene.AddCamera();
+        scene.AddRevealingCamera();
         scene.AddSounds(GardenSounds.Library);
         var homeButton = scene.AddHomeButton();
 
@@ -36,7 +36,7 @@ static class HedgehogScene
             m_Tasks = [.. layout.FindAllInChildren<SingleTask>(includeInactive: true)],
             m_GroundObj = layout.AddChild("Ground").Transform,
             m_FinalPhoto = scene.AddFinalPhoto(homeButton, picture => picture.AddPicnic([.. beds.SelectMany(bed => bed.Crops)])),
-        });
+        }).AddHarvestHint();
         return layout;
     }
 }

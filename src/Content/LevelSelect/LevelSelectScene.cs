@@ -12,10 +12,11 @@ static class LevelSelectScene
     [Scene("LevelSelect")]
     static void Build(SceneObject scene)
     {
-        var camera = scene.AddCamera().SceneObject;
+        var camera = scene.AddRevealingCamera().SceneObject;
         camera.Add<GameCamera>();
         camera.Add<MultiTouchDisabler>();
         scene.AddSounds(SelectionSounds.Library);
+        scene.AddChild("Opening").AddAnimator(Clip.Once(0.1f).Sound(0, SelectionSounds.OpensKey));
 
         SceneObject[] levels = [.. Backdrops.Select((art, i) => scene.AddChild($"Level {i}", at: (0, i * Spacing)))];
         foreach (var (level, art) in levels.Zip(Backdrops))

@@ -4,11 +4,11 @@ namespace Mosswood.Content;
 
 static class SelectionSounds
 {
-    public const string ChosenKey = "Sel_Chosen", ScamperKey = "Sel_Scamper";
+    public const string OpensKey = "Sel_Opens", ChosenKey = "Sel_Chosen", ScamperKey = "Sel_Scamper";
 
     const string Chords = "C | Em | F | C | Dm | Am | F | G | C | Em | F | C | Am | F | G | C";
 
-    /// <summary>A slow waltz. It opens with a flourish, which answers the tap on the start screen.</summary>
+    /// <summary>A slow waltz.</summary>
     public static readonly AudioClip Music = Sound.Music(tempo: 100, beatsPerBar: 3,
     [
         Kalimba.Plays("""
@@ -24,6 +24,11 @@ static class SelectionSounds
         Bass.Accompanies(Chords, "1 - -", volume: 0.4f),
     ]);
 
+    /// <summary>A skip upwards, which answers the tap on the start screen's flower.</summary>
+    public static readonly AudioClip Opens = Sound.Effect(1.2f, mix => mix
+        .Add(0, Marimba.Run("G4 C5 E5 G5", every: 0.06f))
+        .Add(0.24f, Glockenspiel.Run("C6 E6", every: 0.09f), 0.45f), decibels: -4);
+
     public static readonly AudioClip Chosen = Sound.Effect(1, () => Tones.Sparkle("C5"), decibels: -6);
 
     /// <summary>Many small feet in a hurry.</summary>
@@ -37,6 +42,7 @@ static class SelectionSounds
         { GameSounds.Peleda.SnoreIn, OwlVoice.SnoreIn },
         { GameSounds.Peleda.SnoreOut, OwlVoice.SnoreOut },
         { GameSounds.Peleda.WakeUp, OwlVoice.WakeUp },
+        { OpensKey, Opens },
         { ChosenKey, Chosen },
         { GameSounds.Kurmis.Greetings, MoleVoice.Greetings },
         { GameSounds.Kurmis.GoDown, MoleVoice.GoDown },

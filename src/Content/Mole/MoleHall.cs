@@ -33,6 +33,15 @@ static class MoleHall
         var keys = doorPart.Add(new KeysManager { m_DoorAnim = doorPart.AddBigDoor(watcher), m_FinalPhoto = finalPhoto });
         foreach (var kind in Locks)
             doorPart.AddKey(kind, keys, watcher);
+        doorPart.AddIdleHint(() => HintAtKey(doorPart));
+    }
+
+    static SceneObject? HintAtKey(SceneObject doorPart)
+    {
+        if (doorPart.FindAllInChildren<KeyDrag>().Find(key => key.Get<Collider>().Enabled) is not { } key)
+            return null;
+        var hole = doorPart.FindAllInChildren<KeyHole>().First(hole => hole.m_HoleShape == key.m_KeyShape);
+        return doorPart.AddCarryHint(key.Transform.Position.XY(), hole.Transform.Position.XY());
     }
 
     static Animator AddBigDoor(this SceneObject doorPart, Animator watcher)

@@ -9,7 +9,7 @@ static class MoleScene
     [Scene("1_Mole")]
     static void Build(SceneObject scene)
     {
-        scene.AddCamera().SceneObject.AddAnimator(MoleIntro.CameraFollows);
+        scene.AddRevealingCamera().SceneObject.AddAnimator(MoleIntro.CameraFollows);
         scene.AddSounds(MoleSounds.Library);
         var homeButton = scene.AddHomeButton();
 

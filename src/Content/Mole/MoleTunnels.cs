@@ -5,14 +5,17 @@ static class MoleTunnels
 {
     static readonly DiggingMoleArt Mole = Art.DiggingMole;
 
+    /// <summary>He starts at the very top of the view. His picture is this much ahead there, until he has dug a little way.</summary>
+    static readonly Vector2 IntoView = new(0.2f, -0.68f);
+
     // The first worm lies further on than the mole gets before it appears, and none is on a way that he can avoid.
     static readonly Labyrinth[] Labyrinths =
     [
-        new(Art.RootTunnels, Art.RootTunnels.Walls, Door: (3.85f, -3.45f), Hint: [(-2.8f, 2.4f), (-1.9f, 2.05f), (-0.6f, 2)],
+        new(Art.RootTunnels, Art.RootTunnels.Walls, Door: (3.85f, -3.45f), Hint: [(-2.6f, 2.25f), (-1.8f, 2.05f), (-0.6f, 2)],
             Worms: [(1.6f, 2.1f), (1.9f, -0.15f), (-1.9f, -0.42f), (-0.8f, -2.9f)]),
-        new(Art.CrystalTunnels, Art.CrystalTunnels.Walls, Door: (3.85f, -3.45f), Hint: [(-3.5f, 2.2f), (-4, 1.1f), (-4.1f, 0)],
+        new(Art.CrystalTunnels, Art.CrystalTunnels.Walls, Door: (3.85f, -3.45f), Hint: [(-3.6f, 1.9f), (-4, 1), (-4.1f, 0)],
             Worms: [(-4, -1.6f), (-1.55f, -0.9f), (-0.85f, 2.2f), (1.1f, -1.55f)]),
-        new(Art.FossilTunnels, Art.FossilTunnels.Walls, Door: (-1.05f, -1.25f), Hint: [(-2.7f, 2.7f), (-1.8f, 2.45f), (-0.6f, 2.5f)],
+        new(Art.FossilTunnels, Art.FossilTunnels.Walls, Door: (-1.05f, -1.25f), Hint: [(-2.5f, 2.5f), (-1.7f, 2.45f), (-0.6f, 2.5f)],
             Worms: [(1.1f, 2.5f), (4.25f, -0.3f), (0.5f, -2.95f), (-3.9f, -2)]),
     ];
 
@@ -21,7 +24,7 @@ static class MoleTunnels
         var hint = labPart.AddChild("Hints", active: false);
         hint.Add(new LabSelector
         {
-            m_Labyrinths = [.. Labyrinths.Select(plan => hint.AddDragHint([MoleMovement.Entrance.XY(), .. plan.Hint]))],
+            m_Labyrinths = [.. Labyrinths.Select(plan => hint.AddDragHint([MoleMovement.Entrance.XY() + IntoView, .. plan.Hint]))],
         });
 
         var mole = labPart.AddDigger();
@@ -41,7 +44,9 @@ static class MoleTunnels
         // He gets to 3 units a second in a tenth of a second, and can turn as sharply.
         mole.Add(new RigidBody { Drag = 12, Constraints = BodyConstraints.FreezeAll });
 
-        var rig = mole.AddRig(Mole, scale: 1.15f);
+        var lead = mole.AddChild("Lead");
+        lead.Add(new PictureFollower { m_Follow = () => lead.Transform.LocalPosition = LeadAt(mole.Transform.Position).WithZ(0) });
+        var rig = lead.AddRig(Mole, scale: 1.15f);
         rig.Part(Mole.Head).AddSprite(Art.TunnelProps.Beam, at: (0, -0.15f, 1));
         rig.Part(Mole.Food).AddSprite(Art.TunnelProps.Tail, scale: 0.85f, active: false, name: TunnelAnimations.Morsel);
         mole.AddMoleVeil();
@@ -57,6 +62,8 @@ static class MoleTunnels
             m_EatParticles = mole.AddParticles("Stars", Sparkles.Burst(), at: (0, 0, -1)),
         });
     }
+
+    static Vector2 LeadAt(Vector3 place) => IntoView * Maths.InverseLerp(1.4f, 0, Vector2.Distance(place.XY(), MoleMovement.Entrance.XY()));
 
     static SceneObject AddLabyrinth(this SceneObject labPart, Labyrinth plan, MoleMovement mole)
     {

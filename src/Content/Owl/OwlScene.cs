@@ -8,7 +8,7 @@ static class OwlScene
     [Scene("5_Owl")]
     static void Build(SceneObject scene)
     {
-        scene.AddCamera();
+        scene.AddRevealingCamera();
         var music = scene.AddSounds(WoodSounds.Library, startMusic: false);
         var homeButton = scene.AddHomeButton();
 

@@ -34,6 +34,13 @@ static class Hints
         return parent.AddHint(path[0], dragging, active);
     }
 
+    /// <summary>Lifts something, and carries it to its place in a low arc.</summary>
+    public static SceneObject AddCarryHint(this SceneObject parent, Vector2 from, Vector2 to) =>
+        parent.AddDragHint([from, (from + to) / 2 + new Vector2(0, 0.4f), to]);
+
+    /// <summary>For a gesture that depends on how far the game has got: the hint is made whenever the child hesitates.</summary>
+    public static void AddIdleHint(this SceneObject owner, Func<SceneObject?> makeHint) => owner.Add(new IdleHint { m_MakeHint = makeHint });
+
     static SceneObject AddHint(this SceneObject parent, Spot at, Clip gesture, bool active)
     {
         var hint = parent.AddChild("Hint", at, active: active);

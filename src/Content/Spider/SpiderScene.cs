@@ -11,7 +11,7 @@ static class SpiderScene
     [Scene("4_Spider")]
     static void Build(SceneObject scene)
     {
-        scene.AddCamera();
+        scene.AddRevealingCamera();
         var music = scene.AddSounds(WebSounds.Library);
         var homeButton = scene.AddHomeButton();
         scene.AddScenery(Art.WebWood);

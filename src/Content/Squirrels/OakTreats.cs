@@ -23,7 +23,10 @@ static class OakTreats
     static readonly Clip Tumbling = Falling(seconds: 0.8f, lift: 0.8f).Spin(Picture)
         .Scale(Picture, (0, 0.9f), (0.2f, 1.08f), (0.8f, InMouth));
 
-    static readonly Clip Plunging = Falling(seconds: 1.2f, lift: 1.5f).Spin(Picture, turns: -1);
+    // It swerves towards the middle of the row, where the squirrel has no tail.
+    static readonly Clip Plunging = Falling(seconds: 1.2f, lift: 1.5f).Spin(Picture, turns: -1)
+        .MoveX(Picture, (0.55f, -0.8f), (1.2f, -1)).Scale(Picture, (0.5f, 0.8f))
+        .Event<Transform>(0, cone => cone.LocalScale *= new Vector3(MathF.CopySign(1, cone.Position.X), 1, 1));
 
     /// <param name="debris">Holds the pieces of shells, which outlast the item's own turn.</param>
     public static SceneObject[] AddTreats(this SceneObject feet, SceneObject debris)

@@ -55,12 +55,13 @@ static class SquirrelAnimations
         .Wiggle(Rig.ArmR, at: 1.7f, degrees: 22, seconds: 1, swings: 5)
         .Show(Rig.EyesOpen, at: 2.8f).Show(Rig.MouthOh, at: 2.8f).Squash(Rig.Body, at: 2.8f, amount: 0.05f, seconds: 0.6f);
 
-    // Far enough towards its tail for the cone to miss.
+    // It shrinks from the cone, which swerves the other way, and tucks its tail in to keep off its neighbour.
     static readonly Clip Dodging = Clip.Once(2).Show(Rig.EyesWide).Show(Rig.MouthOh).Show(Rig.BrowsWorried)
-        .Turn(Rig.Body, (0.08f, 3), (0.35f, -19), (0.5f, -16), (1, -16), (1.3f, 3), (1.5f, 0))
-        .MoveX(PartName.Self, (0.08f, 0), (0.35f, 0.48f), (1, 0.48f), (1.3f, 0))
+        .Turn(Rig.Body, (0.08f, 3), (0.35f, -10), (0.5f, -8), (1, -8), (1.3f, 3), (1.5f, 0))
+        .MoveX(PartName.Self, (0.08f, 0), (0.35f, 0.2f), (1, 0.2f), (1.3f, 0))
+        .Stretch(Rig.Tail, (0.35f, 0.75f, 1.05f), (1, 0.75f, 1.05f), (1.3f, 1, 1))
         .Hop(PartName.Self, height: 0.15f, seconds: 0.45f).Hop(PartName.Self, at: 0.9f, height: 0.12f, seconds: 0.5f)
-        .Turn(Rig.Tail, (0.35f, 24), (1, 24), (1.3f, 0)).Turn(Rig.FootL, (0.35f, -30), (1, -30), (1.2f, 0))
+        .Turn(Rig.Tail, (0.35f, 16), (1, 16), (1.3f, 0)).Turn(Rig.FootL, (0.35f, -30), (1, -30), (1.2f, 0))
         .Show(Rig.EyesSqueezed, at: 0.4f).Show(Rig.MouthYuck, at: 0.4f).Show(Rig.BrowsCross, at: 0.4f)
         .Scale(Rig.Mouth, (0.4f, 1), (0.6f, 1.25f), (1.7f, 1.25f), (2, 1)).Ears((0.3f, 35), (1.6f, 35), (1.9f, 0))
         .Arms((0.3f, 45), (1, 45), (1.3f, -70), (1.9f, 0)).Wiggle(Rig.Head, at: 1.1f, degrees: 12, seconds: 0.8f);

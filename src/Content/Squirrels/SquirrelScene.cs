@@ -15,7 +15,7 @@ static class SquirrelScene
     [Scene("3_Squirrel")]
     static void Build(SceneObject scene)
     {
-        scene.AddCamera();
+        scene.AddRevealingCamera();
         scene.AddSounds(OakSounds.Library);
         var homeButton = scene.AddHomeButton();
         scene.AddScenery(Art.OakBough);

@@ -6,7 +6,7 @@ static class StartScreenScene
     [Scene("StartScreen")]
     static void Build(SceneObject scene)
     {
-        var camera = scene.AddCamera().SceneObject;
+        var camera = scene.AddRevealingCamera().SceneObject;
         camera.Add<GameCamera>();
         camera.Add<MultiTouchDisabler>();
         scene.AddSounds(new() { { GameSounds.LevelMusic, CoverSounds.Music } });

@@ -24,6 +24,9 @@ public class GrownUpsPlayThrough
         game.PictureAtEveryView("grown-ups-icon");
         Assert.Null(MoreAppsIcon.Instance.FindInChildren<Button>());
 
+        // Hammering one key must not open the gate.
+        Assert.All(KidLock.Instance.m_Answers, answer => Assert.Matches(@"^([1-9])(?!\1)[1-9]$", answer));
+
         // Three ways of giving up.
         game.TapAndSettle(Icon);
         game.PictureAtEveryView("gate");

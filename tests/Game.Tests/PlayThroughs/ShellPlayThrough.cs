@@ -20,7 +20,10 @@ public class ShellPlayThrough
         game.PictureAtEveryView("cover");
 
         game.TapScreen(Screen.Size / 2);
-        game.Run(2.8f);
+        game.Strip("opening", seconds: 0.5f, frames: 6);
+        Assert.Contains(SelectionSounds.OpensKey, game.Heard);
+        Assert.DoesNotContain(game.All<SpriteRenderer>(), sprite => sprite.Name == nameof(Reveal));
+        game.Run(2.3f);
         game.AssertRestsOn(4);
         Assert.Contains(GameSounds.Peleda.SnoreIn, game.Heard);
 
