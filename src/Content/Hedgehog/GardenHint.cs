@@ -10,19 +10,15 @@ static class GardenHint
         .Where(task => task.Exists() && task.Transform.Parent == layout.m_GroundObj)
         .Select(task => task.Get<Collider>()).FirstOrDefault(collider => collider.Enabled);
 
-    static SceneObject Show(SceneObject layout, Collider product)
+    static SceneObject Show(SceneObject layout, Collider product) => product.Find<PlantPickable>() switch
     {
-        var wantedAt = product.Find<PlantPickable>() switch
-        {
-            Pickable_Gele => GardenNames.Hand,
-            Pickable_Grybas => GardenNames.Back,
-            Pickable_Uoga => GardenNames.Mouth,
-            _ => null,
-        };
-        return wantedAt is null
-            ? layout.AddTapHint(Middle(product))
-            : layout.AddCarryHint(Middle(product), Middle(Ezys.m_CollsStand.First(place => place.Name == wantedAt)));
-    }
+        Pickable_Gele => layout.AddCarryHint(Middle(product), Ezys.GetFlowerPosition().Position.XY()),
+        Pickable_Grybas => layout.AddCarryHint(Middle(product), Place(GardenNames.Back)),
+        Pickable_Uoga => layout.AddCarryHint(Middle(product), Place(GardenNames.Mouth)),
+        _ => layout.AddTapHint(Middle(product)),
+    };
+
+    static Vector2 Place(string name) => Middle(Ezys.m_CollsStand.First(place => place.Name == name));
 
     static Vector2 Middle(Collider collider) => collider.Transform.ToWorld(collider.Offset.WithZ(0)).XY();
 }
