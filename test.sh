@@ -11,7 +11,10 @@ status=0
 DOTNET_CLI_UI_LANGUAGE=en dotnet test --configuration Release --nologo "$@" 2>&1 | tee "$log" || status=$?
 
 # Each test project closes with its own counts.
-total() { grep -E '^(Passed|Failed)! |^ +(Passed|Failed): +[0-9]+$' "$log" | grep -oE "$1: +[0-9]+" | awk '{ n += $2 } END { print n + 0 }'; }
+total() {
+  grep -E '^(Passed|Failed)! |^ +(Passed|Failed): +[0-9]+$' "$log" | grep -oE "$1: +[0-9]+" |
+    awk '{ n += $2 } END { print n + 0 }'
+}
 passed=$(total Passed) || true
 failed=$(total Failed) || true
 if [ $((passed + failed)) = 0 ]; then

@@ -42,7 +42,8 @@ public abstract partial class TestHost
             using var bitmap = Draw();
             using var image = SKImage.FromBitmap(bitmap);
             var place = SKRect.Create(i % FramesInARow * (int)cell.X, i / FramesInARow * (int)cell.Y, cell.X - 2, cell.Y - 2);
-            canvas.DrawImage(image, SKRect.Create(topLeft.X, topLeft.Y, size.X, size.Y), place, new SKSamplingOptions(SKCubicResampler.Mitchell));
+            canvas.DrawImage(image, SKRect.Create(topLeft.X, topLeft.Y, size.X, size.Y), place,
+                new SKSamplingOptions(SKCubicResampler.Mitchell));
             Run(seconds / frames);
         }
         Save(sheet, name);

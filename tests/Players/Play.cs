@@ -30,7 +30,8 @@ public static class Play
 
         public bool ShowsFinalPhoto => game.All<CallBtnFromFinalPhoto>().Count > 0;
 
-        public void WaitForScene(string scene, float seconds = 10) => game.WaitUntil($"\"{scene}\" shows", () => game.Scene == scene, seconds);
+        public void WaitForScene(string scene, float seconds = 10) =>
+            game.WaitUntil($"\"{scene}\" shows", () => game.Scene == scene, seconds);
 
         /// <summary>From the start screen or the selection: scrolls to a mini-game's animal and taps it.</summary>
         public void Enter(string scene)

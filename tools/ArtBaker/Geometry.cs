@@ -29,7 +29,8 @@ static partial class Geometry
         do
         {
             var steps = Math.Max(1, (int)(measure.Length / SampleSpacing));
-            SKPoint[] samples = [.. Enumerable.Range(0, steps + 1).Select(i => toRoot.MapPoint(measure.GetPosition(measure.Length * i / steps)))];
+            SKPoint[] samples =
+                [.. Enumerable.Range(0, steps + 1).Select(i => toRoot.MapPoint(measure.GetPosition(measure.Length * i / steps)))];
             contours.Add(measure.IsClosed ? [.. Simplified(samples)] : [.. Simplified(samples), samples[^1]]);
         }
         while (measure.NextContour());

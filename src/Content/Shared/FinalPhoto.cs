@@ -51,7 +51,8 @@ static class FinalPhoto
     static ParticleSystem Confetti()
     {
         var confetti = Sparkles.Burst(count: 60);
-        (confetti.Shape, confetti.Speed, confetti.Lifetime, confetti.StartSize) = (EmitterShape.Ring(3.2f), (2.5f, 9), (1.3f, 2.2f), (0.25f, 0.55f));
+        (confetti.Shape, confetti.Speed) = (EmitterShape.Ring(3.2f), (2.5f, 9));
+        (confetti.Lifetime, confetti.StartSize) = ((1.3f, 2.2f), (0.25f, 0.55f));
         return confetti;
     }
 }

@@ -7,7 +7,8 @@ sealed class SoundLibrary : IEnumerable<SoundElement>
 {
     readonly List<SoundElement> _sounds = [];
 
-    public void Add(string key, AudioClip clip, float volume = 1) => _sounds.Add(new() { m_SoundName = key, m_Clip = clip, m_Volume = volume });
+    public void Add(string key, AudioClip clip, float volume = 1) =>
+        _sounds.Add(new() { m_SoundName = key, m_Clip = clip, m_Volume = volume });
 
     public IEnumerator<SoundElement> GetEnumerator() => _sounds.GetEnumerator();
 

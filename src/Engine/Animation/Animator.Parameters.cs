@@ -16,7 +16,6 @@ public sealed partial class Animator
 
     public void SetInteger(string name, int value) => Set(name, ParameterKind.Integer, value);
 
-    public bool GetBool(string name) => Has(name, ParameterKind.Bool) && ValueOf(name) != 0;
 
     public float GetFloat(string name) => Has(name, ParameterKind.Float) ? ValueOf(name) : 0;
 

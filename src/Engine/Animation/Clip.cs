@@ -58,7 +58,8 @@ public sealed partial record Clip : IAsset
     }
 
     /// <summary>The place in the clip after a time of playing.</summary>
-    internal float TimeAfter(double played) => (float)(Loops ? played - Math.Floor(played / Length) * Length : Math.Clamp(played, 0, Length));
+    internal float TimeAfter(double played) =>
+        (float)(Loops ? played - Math.Floor(played / Length) * Length : Math.Clamp(played, 0, Length));
 
     Clip With(Change change) => this with { Changes = Changes.Insert(Changes.Count(other => other.Time <= Within(change.Time)), change) };
 

@@ -43,7 +43,8 @@ sealed class Limb(SceneObject target)
         (_active, _sprite) = (_restActive, _restSprite);
     }
 
-    public void Combine(Channel channel, float value) => _values[(int)channel] = channel.Adds() ? this[channel] + value : this[channel] * value;
+    public void Combine(Channel channel, float value) =>
+        _values[(int)channel] = channel.Adds() ? this[channel] + value : this[channel] * value;
 
     public void Take(Clip.Change change)
     {

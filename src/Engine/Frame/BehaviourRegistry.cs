@@ -54,7 +54,8 @@ sealed class BehaviourRegistry
         if (!_holdsDestroyed)
             return;
         _holdsDestroyed = false;
-        foreach (var list in (ReadOnlySpan<List<Behaviour>>)[All, _physics.Members, _frame.Members, _animation.Members, _late.Members, _gui.Members])
+        ReadOnlySpan<List<Behaviour>> lists = [All, _physics.Members, _frame.Members, _animation.Members, _late.Members, _gui.Members];
+        foreach (var list in lists)
             list.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
 

@@ -56,7 +56,6 @@ public sealed class World : IDisposable
     /// <summary>The game has asked to end; the host answers by disposing the world.</summary>
     public bool IsQuitRequested { get; internal set; }
 
-    internal bool IsFocused => _isFocused;
     internal bool ReportsPerformance { get; set; } = true;
     internal Random Random { get; set; }
     internal FrameClock Clock { get; } = new();

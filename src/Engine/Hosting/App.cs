@@ -5,8 +5,6 @@ public static class App
 {
     public static bool IsRunning => World.CurrentOrNull is not null;
 
-    public static bool IsFocused => World.Current.IsFocused;
-
     /// <summary>The persistent data folder, without a separator at its end.</summary>
     public static string DataFolder => World.Current.Host.DataFolder;
 

@@ -34,5 +34,7 @@ public static class Rotations
     }
 
     public static Quaternion TurnTowards(Quaternion from, Quaternion to, float mostDegrees) =>
-        DegreesBetween(from, to) is var angle && (angle == 0 || angle <= mostDegrees) ? to : Quaternion.Slerp(from, to, mostDegrees / angle);
+        DegreesBetween(from, to) is var angle && (angle == 0 || angle <= mostDegrees)
+            ? to
+            : Quaternion.Slerp(from, to, mostDegrees / angle);
 }

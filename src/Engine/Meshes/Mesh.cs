@@ -18,10 +18,6 @@ public sealed class Mesh : EngineObject
     /// <summary>Three vertex indices for each triangle.</summary>
     public int[] Triangles { get; set => field = Take(value); } = [];
 
-    /// <summary>Of the vertices as they are now.</summary>
-    public Rect Bounds =>
-        Vertices.Length == 0 ? default : Rect.Between(Vertices.Aggregate(Vector3.Min).XY(), Vertices.Aggregate(Vector3.Max).XY());
-
     /// <summary>Null while there is nothing to draw, or the triangles name vertices that are not there.</summary>
     internal SKVertices? Prepared => _prepared ??= Prepare();
 

@@ -38,8 +38,6 @@ public sealed class SceneObject : Node
     /// <summary>Null for a part of a template.</summary>
     public Scene? Scene => Transform.Root.RootScene;
 
-    public IReadOnlyList<Component> Components => Checked(ComponentList);
-
     /// <summary>The names from the root down to this object, for messages.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.Owner.Path}/{Name}" : Name;
 

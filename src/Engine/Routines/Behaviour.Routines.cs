@@ -23,12 +23,10 @@ public abstract partial class Behaviour
 
     public void StopRoutine(Routine? routine) => routine?.Complete();
 
-    public void StopRoutine(IEnumerator body) => StopRoutines(static (routine, wanted) => routine.Body == wanted, body);
-
     /// <summary>Stops every routine made by the iterator method of this name; give it with <c>nameof</c>.</summary>
-    public void StopRoutines(string method) => StopRoutines(static (routine, name) => routine.IsNamed(name), method);
+    public void StopRoutines(string method) => StopMatching(method);
 
-    public void StopAllRoutines() => StopRoutines(static (_, _) => true, 0);
+    public void StopAllRoutines() => StopMatching(null);
 
     /// <summary>Calls a method after a while of scaled time, unless this component has been destroyed by then.</summary>
     public void CallLater(Action method, float seconds) => World.Current.DelayedCalls.Add(this, Checked(method), seconds);
@@ -42,9 +40,9 @@ public abstract partial class Behaviour
             StopAllRoutines();
     }
 
-    void StopRoutines<TKey>(Func<Routine, TKey, bool> matches, TKey key)
+    void StopMatching(string? method)
     {
         if (_hasStartedRoutines)
-            World.Current.Routines.Stop(this, matches, key);
+            World.Current.Routines.Stop(this, method);
     }
 }

@@ -19,7 +19,7 @@ public sealed class Routine : Operation
 
     internal Behaviour Owner { get; }
 
-    internal IEnumerator Body { get; }
+    IEnumerator Body { get; }
 
     /// <summary>The compiler names an iterator's class after its method, in angle brackets.</summary>
     internal bool IsNamed(string method) => Body.GetType().Name.StartsWith($"<{method}>", StringComparison.Ordinal);

@@ -16,10 +16,11 @@ sealed class RoutineRunner(FrameClock clock)
         return routine;
     }
 
-    public void Stop<TKey>(Behaviour owner, Func<Routine, TKey, bool> matches, TKey key)
+    /// <summary>The routines of one iterator method, or all that the owner has.</summary>
+    public void Stop(Behaviour owner, string? method)
     {
         foreach (var routine in _routines)
-            if (routine.Owner == owner && matches(routine, key))
+            if (routine.Owner == owner && (method is null || routine.IsNamed(method)))
                 routine.Complete();
     }
 

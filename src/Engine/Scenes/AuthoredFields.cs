@@ -32,10 +32,6 @@ public static class AuthoredFields
         var property = field.DeclaringType.GetProperty(field.Name[1..field.Name.LastIndexOf('>')], Declared);
         if (property?.SetMethod is { } setter)
             return setter.IsPublic || (setter.IsAssembly && internalCounts);
-        return property?.GetMethod is { IsPublic: true } && IsListenerList(field.FieldType);
+        return property?.GetMethod is { IsPublic: true } && field.FieldType.IsAssignableTo(typeof(EventList));
     }
-
-    static bool IsListenerList(Type? type) =>
-        type is not null
-        && ((type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ListenerList<>)) || IsListenerList(type.BaseType));
 }

@@ -25,10 +25,6 @@ public static class Scenes
         return found;
     }
 
-    /// <summary>The first active object of a name, or null.</summary>
-    public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
-
-    public static List<SceneObject> FindTagged(string tag) => [.. ActiveObjects().Where(found => found.Tag == tag)];
-
-    static IEnumerable<SceneObject> ActiveObjects() => FindAll<Transform>().Select(transform => transform.Owner);
+    public static List<SceneObject> FindTagged(string tag) =>
+        [.. FindAll<Transform>().Select(transform => transform.Owner).Where(found => found.Tag == tag)];
 }

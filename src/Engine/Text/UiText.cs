@@ -6,14 +6,13 @@ public class UiText : Graphic, ILayoutElement
     readonly TextBlock _block = new();
     [Authored] string _text = "";
     [Authored] float _fontSize = 32;
-    [Authored] bool _isBold, _wraps = true;
+    [Authored] bool _isBold;
 
     public UiText() => IsHitTarget = false;
 
     public string Text { get => _text; set => Change(ref _text, value); }
     public float FontSize { get => _fontSize; set => Change(ref _fontSize, value); }
     public bool IsBold { get => _isBold; set => Change(ref _isBold, value); }
-    public bool Wraps { get => _wraps; set => Change(ref _wraps, value); }
 
     /// <summary>One of <see cref="Anchor"/>. Left and right change places in a paragraph that runs right to left.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
@@ -23,10 +22,10 @@ public class UiText : Graphic, ILayoutElement
 
     private protected TextBlock Block => _block.Showing(_text, _isBold, rich: this is RichTextLabel);
 
-    private protected TextFrame Frame => new(Rect.Area, _fontSize, Alignment, _wraps, MinFontSize);
+    private protected TextFrame Frame => new(Rect.Area, _fontSize, Alignment, Wraps: true, MinFontSize);
 
     public LayoutSize Measure(Axis axis) =>
-        new(0, Block.Measure(_fontSize, _wraps && axis == Axis.Vertical ? Rect.Width : float.PositiveInfinity).Along(axis));
+        new(0, Block.Measure(_fontSize, axis == Axis.Vertical ? Rect.Width : float.PositiveInfinity).Along(axis));
 
     protected internal override void OnDestroyed() => _block.Dispose();
 

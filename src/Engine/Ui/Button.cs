@@ -11,9 +11,8 @@ public class Button : UiBehaviour, IPressHandler, IReleaseHandler, IClickHandler
     public bool Interactable { get; set; } = true;
 
     public Color PressedTint { get; set; } = new(0.88f, 0.88f, 0.88f);
-    public Color DisabledTint { get; set; } = Color.White;
 
-    internal Color CurrentTint => !Interactable ? DisabledTint : _isHeld ? PressedTint : Color.White;
+    internal Color CurrentTint => Interactable && _isHeld ? PressedTint : Color.White;
 
     public void OnPress(PointerEvent pointer) => _isHeld = true;
 

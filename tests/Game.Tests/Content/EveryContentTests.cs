@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Mosswood.Content;
 
 namespace Mosswood.Game.Tests;
@@ -29,11 +31,12 @@ public class EveryContentTests
     public void Its_sounds_are_audible_unclipped_and_each_its_own(string name)
     {
         using var host = new HeadlessHost();
-        var sounds = Build(name)?.FindAllInChildren<LevelSounds>(includeInactive: true).SelectMany(library => library.m_Sounds).ToArray() ?? [];
+        var sounds = Build(name)?.FindAllInChildren<LevelSounds>(includeInactive: true)
+            .SelectMany(library => library.m_Sounds).ToArray() ?? [];
 
         Assert.Distinct(sounds.Select(sound => sound.m_SoundName));
         Assert.Distinct(sounds.Select(sound => Convert.ToHexString(
-            System.Security.Cryptography.SHA256.HashData(System.Runtime.InteropServices.MemoryMarshal.AsBytes(sound.m_Clip.Render().AsSpan())))));
+            SHA256.HashData(MemoryMarshal.AsBytes(sound.m_Clip.Render().AsSpan())))));
         Assert.All(sounds, sound =>
         {
             Assert.True(SoundBank.Names.ContainsKey(sound.m_Clip), $"{sound.m_SoundName} is in no static field, so it is never baked.");

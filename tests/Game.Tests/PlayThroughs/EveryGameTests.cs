@@ -3,14 +3,16 @@ namespace Mosswood.Game.Tests;
 /// <summary>What holds for all six mini-games. A game joins by having a <see cref="Player"/>.</summary>
 public class EveryGameTests
 {
-    public static IEnumerable<object[]> Runs => Player.All.SelectMany(player => Enumerable.Range(1, 6).Select(seed => new object[] { player.Scene, seed }));
+    public static IEnumerable<object[]> Runs =>
+        Player.All.SelectMany(player => Enumerable.Range(1, 6).Select(seed => new object[] { player.Scene, seed }));
 
     public static IEnumerable<object[]> Games => Player.All.Select(player => new object[] { player.Scene });
 
     [Theory, MemberData(nameof(Runs))]
     public void A_clumsy_child_cannot_break_it(string scene, int seed)
     {
-        using var game = Play.Level(scene, new() { Seed = seed, Window = (seed % 2 == 0 ? 1024 : 1536, 768), FrameRate = seed % 3 == 0 ? 30 : 60 });
+        using var game = Play.Level(scene,
+            new() { Seed = seed, Window = (seed % 2 == 0 ? 1024 : 1536, 768), FrameRate = seed % 3 == 0 ? 30 : 60 });
 
         new ClumsyChild(game, seed).Flail(seconds: 12 * seed);
         Player.Of(scene).Finish(game);

@@ -15,7 +15,8 @@ public sealed partial class GameProcess
         get
         {
             if (_window == 0)
-                WaitUntil("the window opened", () => long.TryParse(Display.Do("search", "--onlyvisible", "--name", "^Mosswood$"), out _window));
+                WaitUntil("the window opened",
+                    () => long.TryParse(Display.Do("search", "--onlyvisible", "--name", "^Mosswood$"), out _window));
             return _window;
         }
     }
