@@ -7,6 +7,8 @@ public abstract partial class TestHost
 {
     const int FramesInARow = 4;
 
+    readonly HashSet<string> _stripsLeft = [];
+
     /// <summary>The window as it would look now.</summary>
     public virtual SKBitmap Draw()
     {
@@ -47,6 +49,15 @@ public abstract partial class TestHost
             Run(seconds / frames);
         }
         Save(sheet, name);
+    }
+
+    /// <summary>Plays on for a while, and leaves a strip of it only the first time that this name is given.</summary>
+    public void StripOnce(string name, float seconds, int frames = 8, Rect? closeUp = null)
+    {
+        if (_stripsLeft.Add(name))
+            Strip(name, seconds, frames, closeUp);
+        else
+            Run(seconds);
     }
 
     static void Save(SKBitmap bitmap, string name)

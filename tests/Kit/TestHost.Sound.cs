@@ -16,6 +16,8 @@ public abstract partial class TestHost
     /// <summary>The keys of the sounds that are playing now.</summary>
     public IEnumerable<string> Sounding => World.Sounds.Playing.Select(source => SoundKey(source.Name));
 
+    public int TimesHeard(string key) => Heard.Count(heard => heard == key);
+
     void RecordSound(AudioSource source) => SoundsStarted.Add(new(source.Name, source.Clip!, source.Loop, RealTime));
 
     static string SoundKey(string name) =>

@@ -32,7 +32,7 @@ static class GrownUpsTemplates
     static SceneObject Content()
     {
         var page = Template.New("GrownUpsContent").Sized((Pages.Width, 0)).AsColumn(spacing: 24, new(0, 16, 0, 48));
-        page.Add(new LayoutElement { MinSize = new(Pages.Width, -1), PreferredSize = new(Pages.Width, -1) });
+        page.Add(new SizeRequest { MinSize = new(Pages.Width, -1), PreferredSize = new(Pages.Width, -1) });
         page.AddRect("Title", size: (Pages.Width, 136)).AddSprite(Art.Title, at: (0, -10), scale: 0.56f);
 
         var about = page.AddCard("About").AsColumn(spacing: 10, new(38, 30, 38, 30))

@@ -44,5 +44,5 @@ static class GardenStage
     }
 
     static void AddLife(this SceneObject layer, Part art, Spot at, Clip life, float scale = 1) =>
-        layer.AddRig(art, at, scale).AddAnimator(new Controller().State("Still", Clip.Still).Always(life));
+        layer.AddRig(art, at, scale).AddAnimator(Controller.Living(life));
 }

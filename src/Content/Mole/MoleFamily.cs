@@ -6,8 +6,7 @@ static class MoleFamily
     static readonly MoleArt Mole = Art.Mole;
     static readonly MoleParlourArt Parlour = Art.MoleParlour;
 
-    static readonly Controller Cheering = new Controller().State("Still", Clip.Still)
-        .Always(Clip.Loop(0.8f).MoleCheers(at: 0));
+    static readonly Controller Cheering = Controller.Living(Clip.Loop(0.8f).MoleCheers(at: 0));
 
     public static void AddWaitingMoles(this SceneObject parlour)
     {

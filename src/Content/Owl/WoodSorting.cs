@@ -51,7 +51,7 @@ static class WoodSorting
     static void AddSlot(this SceneObject menu, WoodAnimal kind)
     {
         var hook = menu.AddChild("Hook", (kind.Slot.X, kind.Slot.Y + AboveLantern));
-        hook.AddAnimator(new Controller().State("Still", Clip.Still).Always(Clip.Loop(4.3f).Sway(Self, 2)));
+        hook.AddAnimator(Controller.Living(Clip.Loop(4.3f).Sway(Self, 2)));
         hook.AddSprite(kind.Lantern, at: (0, -AboveLantern));
 
         var slot = hook.AddChild(kind.Title, at: (0, -AboveLantern));

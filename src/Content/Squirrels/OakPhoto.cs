@@ -7,9 +7,7 @@ static class OakPhoto
 
     static readonly Squirrel1Art Rig = Art.Squirrel1;
 
-    static readonly Controller Snoring = new Controller()
-        .State("Still", Clip.Still)
-        .Always(Clip.Loop(4).Breathe(Rig.Body).Pulse(Rig.Mouth, 0.15f));
+    static readonly Controller Snoring = Controller.Living(Clip.Loop(4).Breathe(Rig.Body).Pulse(Rig.Mouth, 0.15f));
 
     public static void AddBedtime(SceneObject picture)
     {

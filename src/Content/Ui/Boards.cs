@@ -39,7 +39,7 @@ static class Boards
     public static SceneObject Trimmed(this SceneObject card, Part trimming, Vector2 anchor, Spot at, float scale = 1)
     {
         var place = card.AddRect("Trimming", size: (0, 0)).Pinned(anchor, at);
-        place.Add(new LayoutElement { IsIgnored = true });
+        place.Add(new SizeRequest { IsIgnored = true });
         place.AddSprite(trimming, scale: scale);
         return card;
     }
@@ -72,7 +72,7 @@ static class Boards
     public static SceneObject AddTextColumn(this SceneObject row)
     {
         var column = row.AddRect("Texts").AsColumn(spacing: 2);
-        column.Add(new LayoutElement { PreferredSize = new(0, -1), FlexibleSize = new(1, -1) });
+        column.Add(new SizeRequest { PreferredSize = new(0, -1), FlexibleSize = new(1, -1) });
         return column;
     }
 
@@ -80,7 +80,7 @@ static class Boards
     public static T Rigid<T>(this T target) where T : Node
     {
         var size = target.Get<UiRect>().Size;
-        target.SceneObject.Add(new LayoutElement { MinSize = size, PreferredSize = size });
+        target.SceneObject.Add(new SizeRequest { MinSize = size, PreferredSize = size });
         return target;
     }
 }

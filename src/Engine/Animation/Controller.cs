@@ -16,6 +16,9 @@ public sealed class Controller : IAsset
     internal List<Clip> Overlays { get; } = [];
     internal Dictionary<string, (ParameterKind Kind, float Initial)> Parameters { get; } = [];
 
+    /// <summary>Nothing but one loop, which each animator starts somewhere else.</summary>
+    public static Controller Living(Clip loop) => new Controller().State("Still", Clip.Still).Always(loop);
+
     /// <param name="speed">The float parameter that the state's speed follows; at 0 it holds its pose.</param>
     public Controller State(string name, Clip clip, string? speed = null)
     {

@@ -65,7 +65,7 @@ sealed class Limb(SceneObject target)
     {
         if (weight < 1)
             for (var i = 0; i < Channels.Count; i++)
-                _values[i] = Maths.LerpUnclamped(_fadeStart[i], _values[i], weight);
+                _values[i] = Maths.Extrapolate(_fadeStart[i], _values[i], weight);
         _values.CopyTo(_blended, 0);
     }
 

@@ -35,7 +35,7 @@ public static partial class UiBuilding
         target.With(new StackLayout { Spacing = spacing, SizesChildren = false, ChildAlignment = alignment ?? Anchor.Center });
 
     /// <summary>Makes it as high as its text or its column needs.</summary>
-    public static T FittingHeight<T>(this T target) where T : Node => target.With(new ContentSizeFitter { FitsHeight = true });
+    public static T FittingHeight<T>(this T target) where T : Node => target.With(new HeightFitter());
 
     /// <summary>A vertical scroll view that fills the parent. Its content is as wide as the view, and hangs from the top.</summary>
     public static ScrollView AddScrollView(this Node parent, string name = "Scroll View") =>

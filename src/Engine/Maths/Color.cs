@@ -13,9 +13,9 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
-    public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
+    public static Color Lerp(Color from, Color to, float t) => Extrapolate(from, to, Maths.Clamp01(t));
 
-    public static Color LerpUnclamped(Color from, Color to, float t) => from + (to - from) * t;
+    public static Color Extrapolate(Color from, Color to, float t) => from + (to - from) * t;
 
     public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 

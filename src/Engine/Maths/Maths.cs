@@ -9,9 +9,9 @@ public static class Maths
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);
 
-    public static float Lerp(float from, float to, float t) => LerpUnclamped(from, to, Clamp01(t));
+    public static float Lerp(float from, float to, float t) => Extrapolate(from, to, Clamp01(t));
 
-    public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
+    public static float Extrapolate(float from, float to, float t) => from + (to - from) * t;
 
     /// <summary>Where a value lies between two others, held to 0..1; 0 when they coincide.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));

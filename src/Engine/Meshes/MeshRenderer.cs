@@ -12,7 +12,7 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Draw(Painter painter, Color tint)
     {
-        if (Find<MeshFilter>()?.Mesh?.Prepared is not { } vertices)
+        if (Find<MeshHolder>()?.Mesh?.Prepared is not { } vertices)
             return;
         painter.SetMatrix(painter.ToPixels(Transform));
         painter.Tint(painter.Paint, tint);

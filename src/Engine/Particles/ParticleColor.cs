@@ -1,6 +1,6 @@
 namespace Mosswood.Engine;
 
-public enum ParticleColorMode { Color, Gradient, TwoColors, TwoGradients, RandomColor }
+public enum ParticleColorMode { Color, Gradient, BetweenColors, BetweenGradients, RandomColor }
 
 /// <summary>How a new particle gets its colour. A mode that needs one colour or one gradient takes the maximum.</summary>
 public readonly record struct ParticleColor(
@@ -18,9 +18,10 @@ public readonly record struct ParticleColor(
     /// <summary>The gradient is run through once in the system's duration.</summary>
     public static ParticleColor Along(Gradient gradient) => new(ParticleColorMode.Gradient, MaxGradient: gradient);
 
-    public static ParticleColor Between(Color min, Color max) => new(ParticleColorMode.TwoColors, MinColor: min, MaxColor: max);
+    public static ParticleColor Between(Color min, Color max) =>
+        new(ParticleColorMode.BetweenColors, MinColor: min, MaxColor: max);
 
-    public static ParticleColor Between(Gradient min, Gradient max) => new(ParticleColorMode.TwoGradients, min, max);
+    public static ParticleColor Between(Gradient min, Gradient max) => new(ParticleColorMode.BetweenGradients, min, max);
 
     /// <summary>Any of these colours, unmixed.</summary>
     public static ParticleColor OneOf(params Color[] colors)
@@ -33,8 +34,9 @@ public readonly record struct ParticleColor(
     internal Color Pick(float progress) => Mode switch
     {
         ParticleColorMode.Gradient => At(MaxGradient, progress),
-        ParticleColorMode.TwoColors => Color.Lerp(MinColor, MaxColor, InSteps(Chance.Value)),
-        ParticleColorMode.TwoGradients => Color.Lerp(At(MinGradient, progress), At(MaxGradient, progress), InSteps(Chance.Value)),
+        ParticleColorMode.BetweenColors => Color.Lerp(MinColor, MaxColor, InSteps(Chance.Value)),
+        ParticleColorMode.BetweenGradients =>
+            Color.Lerp(At(MinGradient, progress), At(MaxGradient, progress), InSteps(Chance.Value)),
         ParticleColorMode.RandomColor => At(MaxGradient, Chance.Value),
         _ => MaxColor,
     };

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Mosswood.Engine;
 
-public enum ParticleStop { StopEmittingAndClear, StopEmitting }
+public enum ParticleStop { RemoveParticles, LetParticlesFinish }
 
 /// <summary>
 /// Throws small sprites about. The <see cref="ParticleRenderer"/> on its object draws them, and is added if it is missing.
@@ -33,7 +33,7 @@ public sealed partial class ParticleSystem : Behaviour
             system.StartRound();
     }
 
-    public void Stop(bool withChildren = true, ParticleStop how = ParticleStop.StopEmitting)
+    public void Stop(bool withChildren = true, ParticleStop how = ParticleStop.LetParticlesFinish)
     {
         foreach (var system in Family(withChildren))
             system.StopAlone(how);
@@ -58,7 +58,7 @@ public sealed partial class ParticleSystem : Behaviour
             StartRound();
     }
 
-    protected internal override void OnDisabled() => StopAlone(ParticleStop.StopEmittingAndClear);
+    protected internal override void OnDisabled() => StopAlone(ParticleStop.RemoveParticles);
 
     protected internal override void OnLateFrame()
     {
@@ -84,7 +84,7 @@ public sealed partial class ParticleSystem : Behaviour
     void StopAlone(ParticleStop how)
     {
         IsEmitting = false;
-        if (how == ParticleStop.StopEmittingAndClear)
+        if (how == ParticleStop.RemoveParticles)
             _particles.Clear();
     }
 

@@ -1,7 +1,7 @@
 namespace Mosswood.Engine;
 
 /// <summary>A text in a UI rectangle. It lets the pointer through unless it is told otherwise.</summary>
-public class UiText : Graphic, ILayoutElement
+public class UiText : Graphic, IMeasurable
 {
     readonly TextBlock _block = new();
     [Authored] string _text = "";

@@ -6,7 +6,7 @@ namespace Mosswood.Engine;
 public enum FillMethod { Horizontal, Vertical, Radial }
 
 /// <summary>A sprite stretched over the rectangle or, without one, a plain panel.</summary>
-public sealed class UiImage : Graphic, ILayoutElement
+public sealed class UiImage : Graphic, IMeasurable
 {
     [Authored] Sprite? _sprite;
     Raster? _raster;

@@ -1,4 +1,4 @@
-namespace Mosswood.Engine.Tests.Audio;
+namespace Mosswood.Engine.Tests;
 
 public class AudioTests
 {

@@ -1,4 +1,4 @@
-namespace Mosswood.Engine.Tests.Collections;
+namespace Mosswood.Engine.Tests;
 
 public class ObjectPoolTests
 {

@@ -64,7 +64,7 @@ public sealed class LineAndMeshTests : IDisposable
             Triangles = [0, 1, 2, 0, 3, 2],
         };
         var owner = _scene.AddChild("mesh");
-        owner.Add(new MeshFilter { Mesh = mesh });
+        owner.Add(new MeshHolder { Mesh = mesh });
         var renderer = owner.Add<MeshRenderer>();
         Assert.Equal((SKColors.White, SKColors.White), (_host.PixelAt((3, 0.5f)), _host.PixelAt((1, 1.5f))));
 

@@ -35,7 +35,7 @@ public sealed class ParticleTests : IDisposable
         _host.Run(0.6f);
         Assert.Equal((false, true), (system.IsPlaying, child.IsEmitting));
 
-        system.Stop(how: ParticleStop.StopEmittingAndClear);
+        system.Stop(how: ParticleStop.RemoveParticles);
         Assert.False(child.IsPlaying);
         system.EmissionEnabled = false;
         system.Play();

@@ -28,8 +28,8 @@ public sealed class LayoutTests : UiTest
     public void A_row_shares_out_spare_room_and_squeezes_towards_the_minimums(float width, float first, float second)
     {
         var row = Root.AddRect("Row", size: (width, 50)).Add<StackLayout>();
-        var fixedOne = row.AddRect("Fixed").Add(new LayoutElement { MinSize = new(100), PreferredSize = new(200) });
-        var flexible = row.AddRect("Flexible").Add(new LayoutElement { PreferredSize = new(100), FlexibleSize = new(1) });
+        var fixedOne = row.AddRect("Fixed").Add(new SizeRequest { MinSize = new(100), PreferredSize = new(200) });
+        var flexible = row.AddRect("Flexible").Add(new SizeRequest { PreferredSize = new(100), FlexibleSize = new(1) });
         Host.Step();
         Assert.Equal((first, second, first), (fixedOne.Rect.Width, flexible.Rect.Width, flexible.Rect.OffsetMin.X));
     }

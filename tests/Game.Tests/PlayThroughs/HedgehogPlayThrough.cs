@@ -10,8 +10,6 @@ public class HedgehogPlayThrough
     static readonly Rect Hedgehog = new(-2.9f, -2.4f, 5.6f, 4.6f), Door = new(2, -1.1f, 3.2f, 3);
     static readonly Spot HedgehogsMiddle = (-0.2f, -0.4f), DoorsMiddle = (3.6f, 0.4f);
 
-    readonly HashSet<string> _pictured = [];
-
     [Fact]
     public void Every_layout_is_played_to_its_final_photo()
     {
@@ -36,7 +34,7 @@ public class HedgehogPlayThrough
         Assert.Distinct(harvests);
         Water(game);
         Assert.Equal(harvests[0], string.Join(' ', game.All<SingleTask>().Select(task => task.Name)));
-        Assert.Empty(typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!).Except([Keys.Null, .. game.Heard]));
+        Assert.Empty(game.Unheard(typeof(Keys)));
     }
 
     static void MeetEveryone(HeadlessHost game)
@@ -63,18 +61,18 @@ public class HedgehogPlayThrough
         finger.Release();
     }
 
-    void TakeDetours(HeadlessHost game)
+    static void TakeDetours(HeadlessHost game)
     {
         var tasks = game.Find<PlantsTemplate>().m_TasksLeft;
         game.Tap(DoorsMiddle);
-        Watch(game, "rabbit-marvels", seconds: 3.8f, Door);
+        game.StripOnce("rabbit-marvels", seconds: 3.8f, closeUp: Door);
 
         var bad = game.All<Pickable_Grybas>().Single(mushroom => mushroom.m_BadMushroom);
-        var refusals = game.Heard.Count(key => key == Keys.BadShroom);
+        var refusals = game.TimesHeard(Keys.BadShroom);
         var finger = game.Press(Grip(game, bad)!.Value).SlideTo((3, 1)).Hold(0.2f).SlideTo((1.4f, -0.5f));
-        Watch(game, "refusing", seconds: 1.2f, Hedgehog, frames: 4);
+        game.StripOnce("refusing", seconds: 1.2f, frames: 4, Hedgehog);
         finger.SlideTo((3, 1)).SlideTo(Target(game, bad)).Hold(0.2f).Release();
-        Assert.InRange(game.Heard.Count(key => key == Keys.BadShroom) - refusals, 2, 3);
+        Assert.InRange(game.TimesHeard(Keys.BadShroom) - refusals, 2, 3);
 
         var flower = game.Find<Pickable_Gele>();
         game.Drag(Grip(game, flower)!.Value, (-4.6f, 1));
@@ -84,7 +82,7 @@ public class HedgehogPlayThrough
         game.Picture("dropped");
     }
 
-    void Harvest(HeadlessHost game, int visit)
+    static void Harvest(HeadlessHost game, int visit)
     {
         var layout = game.Find<PlantsTemplate>();
         while (OpenTasks(game).FirstOrDefault(task => Grip(game, task) is not null) is { } task)
@@ -101,11 +99,11 @@ public class HedgehogPlayThrough
             if (task.Find<PlantPickable>() is not null)
             {
                 finger.SlideTo((3, 0)).Hold(0.3f);
-                Watch(game, $"{kind}-wanted", seconds: 0.8f, Hedgehog, frames: 4);
+                game.StripOnce($"{kind}-wanted", seconds: 0.8f, frames: 4, Hedgehog);
                 finger.SlideTo(Target(game, task)).Hold(0.1f);
             }
             finger.Release();
-            Watch(game, $"{kind}-done", seconds: 2, kind == "puffball" ? new(0, -3.8f, 5.6f, 5.4f) : Hedgehog);
+            game.StripOnce($"{kind}-done", seconds: 2, closeUp: kind == "puffball" ? new(0, -3.8f, 5.6f, 5.4f) : Hedgehog);
             Assert.Equal(left - 1, layout.m_TasksLeft);
         }
 
@@ -115,18 +113,8 @@ public class HedgehogPlayThrough
         game.Picture($"layout{visit}-harvested");
 
         game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 1.2f);
-        var home = game.Find<ButtonAnimatorChange>();
-        Assert.Same(home.m_PulsingAnim, home.m_ButtonAnim.Controller);
+        game.AssertHomeButtonPulses();
         game.Run(3);
         game.PictureAtEveryView(visit < 3 ? $"layout{visit}-photo" : "final-photo");
-    }
-
-    /// <summary>Lets time pass, and leaves a strip of it the first time.</summary>
-    void Watch(HeadlessHost game, string name, float seconds, Rect closeUp, int frames = 8)
-    {
-        if (_pictured.Add(name))
-            game.Strip(name, seconds, frames, closeUp);
-        else
-            game.Run(seconds);
     }
 }

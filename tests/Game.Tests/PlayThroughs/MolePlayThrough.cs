@@ -34,18 +34,18 @@ public class MolePlayThrough
 
         Assert.Distinct(walls);
         Assert.True(doors.Distinct().Count() > 1);
-        Assert.Empty(typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!).Except([Keys.Null, .. game.Heard]));
+        Assert.Empty(game.Unheard(typeof(Keys)));
     }
 
     static void Tunnel(HeadlessHost game, int visit)
     {
         var mole = WaitForMole(game);
-        var (worms, eaten) = (game.Find<WormsManager>(), Times(game, Keys.Eat));
+        var (worms, eaten) = (game.Find<WormsManager>(), game.TimesHeard(Keys.Eat));
         game.Run(1.3f);
         Assert.True(mole.m_Hint.IsActiveSelf);
         game.PictureAtEveryView($"labyrinth{visit}-hint");
 
-        Lead(game, until: () => Times(game, Keys.Eat) > eaten);
+        Lead(game, until: () => game.TimesHeard(Keys.Eat) > eaten);
         Assert.False(mole.m_Hint.IsActiveSelf);
         var at = mole.Transform.Position;
         game.Strip("eating", seconds: 1.4f, closeUp: new(at.X - 1.4f, at.Y - 1.2f, 2.8f, 2.4f));
@@ -56,7 +56,7 @@ public class MolePlayThrough
         Assert.DoesNotContain(Keys.Dig, game.Sounding);
 
         Lead(game, until: () => mole.Get<Animator>().IsIn("Arrive"));
-        Assert.Equal(worms.m_Worms.Length, Times(game, Keys.Eat) - eaten);
+        Assert.Equal(worms.m_Worms.Length, game.TimesHeard(Keys.Eat) - eaten);
         game.Strip("arriving", seconds: 2.8f);
         Assert.True(IsAtTheBigDoor(game));
         game.PictureAtEveryView("door");
@@ -64,18 +64,18 @@ public class MolePlayThrough
 
     static void TryKeysInVain(HeadlessHost game)
     {
-        var (key, refusals) = (game.Find<KeyDrag>(), Times(game, Keys.WrongKey));
+        var (key, refusals) = (game.Find<KeyDrag>(), game.TimesHeard(Keys.WrongKey));
         var hook = key.Transform.Position;
 
         Carry(game, key, (3, -1)).Release();
         game.Run(0.6f);
-        Assert.Equal(refusals, Times(game, Keys.WrongKey));
+        Assert.Equal(refusals, game.TimesHeard(Keys.WrongKey));
 
         var finger = Carry(game, key, game.All<KeyHole>().First(hole => hole.m_HoleShape != key.m_KeyShape).Transform.Position);
         game.Picture("over-a-wrong-hole");
         finger.Release();
         game.Strip("wrong-key", seconds: 1.4f, closeUp: Watcher);
-        Assert.Equal(refusals + 1, Times(game, Keys.WrongKey));
+        Assert.Equal(refusals + 1, game.TimesHeard(Keys.WrongKey));
         Assert.Equal(hook, key.Transform.Position);
         Assert.Equal(KeyDrag.HangingAngle, key.Transform.Angle, tolerance: 0.1f);
     }
@@ -100,12 +100,9 @@ public class MolePlayThrough
         Assert.False(game.ShowsFinalPhoto);
 
         game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 1);
-        var home = game.Find<ButtonAnimatorChange>();
-        Assert.Same(home.m_PulsingAnim, home.m_ButtonAnim.Controller);
+        game.AssertHomeButtonPulses();
         game.Run(3);
         if (visit == 3)
             game.PictureAtEveryView("final-photo");
     }
-
-    static int Times(HeadlessHost game, string key) => game.Heard.Count(heard => heard == key);
 }

@@ -28,13 +28,12 @@ public class OwlPlayThrough
             CatchAndSort(game, title);
 
         Assert.Single(game.Heard, Keys.Wrong);
-        Assert.Empty(typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!).Except([Keys.Null, .. game.Heard]));
+        Assert.Empty(game.Unheard(typeof(Keys)));
         game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 1.5f);
         game.Run(3);
         Assert.Empty(game.All<AnimalMovementControll>());
         Assert.False(game.Find<OwlMaskController>().m_MaskObj.SceneObject.IsActiveSelf);
-        var home = game.Find<ButtonAnimatorChange>();
-        Assert.Same(home.m_PulsingAnim, home.m_ButtonAnim.Controller);
+        game.AssertHomeButtonPulses();
         game.PictureAtEveryView("final-photo");
         game.GoHome();
     }

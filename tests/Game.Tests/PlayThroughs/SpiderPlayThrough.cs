@@ -17,14 +17,13 @@ public class SpiderPlayThrough
         game.GoHome();
 
         // The kinds come by chance, so it may take another visit to meet all four.
-        var keys = typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!).Except([Keys.Null]);
-        for (var visit = 0; visit < 5 && keys.Except(game.Heard).Any(); visit++)
+        for (var visit = 0; visit < 5 && game.Unheard(typeof(Keys)).Any(); visit++)
         {
             game.Enter(Scene);
             Player.Of(Scene).Finish(game);
             game.GoHome();
         }
-        Assert.Empty(keys.Except(game.Heard));
+        Assert.Empty(game.Unheard(typeof(Keys)));
     }
 
     static void WeaveTheWeb(HeadlessHost game)
@@ -96,8 +95,7 @@ public class SpiderPlayThrough
         game.PictureAtEveryView("licking");
         Assert.False(game.ShowsFinalPhoto);
         game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 1.5f);
-        var home = game.Find<ButtonAnimatorChange>();
-        Assert.Same(home.m_PulsingAnim, home.m_ButtonAnim.Controller);
+        game.AssertHomeButtonPulses();
         Assert.False(Input.MultiTouch);
         game.Run(3);
         game.PictureAtEveryView("final-photo");

@@ -50,10 +50,9 @@ public class SquirrelPlayThrough
         Assert.Equal(7.2, game.RealTime - eaten, tolerance: 0.1);
         game.Run(3);
         game.PictureAtEveryView("final-photo");
-        Assert.Empty(typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!).Except([Keys.Null, .. game.Heard]));
+        Assert.Empty(game.Unheard(typeof(Keys)));
 
-        var home = game.Find<ButtonAnimatorChange>();
-        Assert.Same(home.m_PulsingAnim, home.m_ButtonAnim.Controller);
+        game.AssertHomeButtonPulses();
         game.GoHome();
         Assert.False(Input.MultiTouch);
     }
@@ -87,11 +86,7 @@ public class SquirrelPlayThrough
 
         var tapped = game.RealTime;
         game.Tap(thrower.Transform.Position);
-        var reaction = Waits[item] - 0.1f;
-        if (_pictured.Add(name))
-            game.Strip(name, reaction, frames: 16, Column(thrower));
-        else
-            game.Run(reaction);
+        game.StripOnce(name, seconds: Waits[item] - 0.1f, frames: 16, Column(thrower));
         Assert.NotEqual("Passive", squirrel.m_Anim.CurrentState);
 
         game.WaitUntil("the thrower is back", () => thrower.m_Items.m_TotalCount > shown);

@@ -23,13 +23,13 @@ public class WormPlayThrough
             game.GoHome();
             game.Enter(Scene);
         }
-        Assert.Empty(typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!).Except([Keys.Null, .. game.Heard]));
+        Assert.Empty(game.Unheard(typeof(Keys)));
     }
 
     void EatTheLeaf(HeadlessHost game)
     {
         var early = game.Press((0, 0));
-        Watch(game, "entrance", seconds: 3.2f, new(-6.8f, -3.84f, 13.6f, 7.68f));
+        game.StripOnce("entrance", seconds: 3.2f, closeUp: new(-6.8f, -3.84f, 13.6f, 7.68f));
         early.Release();
         var leaf = Assert.Single(game.All<VariationController>());
         var worm = leaf.m_WormMovement;
@@ -42,9 +42,9 @@ public class WormPlayThrough
 
         var finger = game.Press((2.5f, 0.5f)).Hold(0.9f);
         Assert.False(worm.m_Hint.IsActiveInScene);
-        Watch(game, "munching", seconds: 0.5f, new(-3, -3, 6, 4.5f));
+        game.StripOnce("munching", seconds: 0.5f, closeUp: new(-3, -3, 6, 4.5f));
         finger.SlideTo((-3, 1), seconds: 0.2f);
-        Watch(game, "turning", seconds: 1.1f, Middle, frames: 12);
+        game.StripOnce("turning", seconds: 1.1f, frames: 12, Middle);
         game.Picture($"variant{_variant}-eating");
         finger.Release();
 
@@ -59,45 +59,35 @@ public class WormPlayThrough
         var cocoon = game.Find<CocoonControll>();
         game.WaitUntil("the spinning begins", () => cocoon.m_Wrap.IsActiveInScene);
         game.Tap((0, 0));
-        Watch(game, "wrapping", seconds: 3.6f, Cocoon, frames: 16);
+        game.StripOnce("wrapping", seconds: 3.6f, frames: 16, Cocoon);
         game.Run(2);
         Assert.Empty(game.All<WormMovement>());
         Assert.Empty(game.All<ButterflyControl>());
         game.PictureAtEveryView("cocoon");
 
         game.Tap((0, 0));
-        Watch(game, "bursting", seconds: 1.6f, Middle, frames: 12);
+        game.StripOnce("bursting", seconds: 1.6f, frames: 12, Middle);
         game.Tap((0, 0));
-        Watch(game, "greeting", seconds: 1.6f, new(-2, -2.2f, 4, 5), frames: 12);
+        game.StripOnce("greeting", seconds: 1.6f, frames: 12, new(-2, -2.2f, 4, 5));
         Assert.True(game.Find<ButterflyControl>().m_ArmsLegs.IsActiveInScene);
         game.Picture($"variant{_variant}-butterfly");
     }
 
     void LetGo(HeadlessHost game)
     {
-        Watch(game, "onlooker", seconds: 1.8f, new(2.8f, -3.4f, 3, 3.6f), frames: 12);
+        game.StripOnce("onlooker", seconds: 1.8f, frames: 12, new(2.8f, -3.4f, 3, 3.6f));
         game.Tap((2, 1));
-        Watch(game, "take-off", seconds: 1.6f, Middle);
+        game.StripOnce("take-off", seconds: 1.6f, closeUp: Middle);
         game.Tap(game.Find<ButterflyControl>().m_PositionAnim.Transform.Position);
         Assert.False(game.ShowsFinalPhoto);
-        Watch(game, "flying", seconds: 11, new(-5.12f, -3.84f, 10.24f, 7.68f), frames: 12);
+        game.StripOnce("flying", seconds: 11, frames: 12, new(-5.12f, -3.84f, 10.24f, 7.68f));
         game.Picture($"variant{_variant}-flying");
 
         game.Tap(Inviting(game)!.Transform.Position);
         Assert.True(game.ShowsFinalPhoto);
-        var home = game.Find<ButtonAnimatorChange>();
-        Assert.Same(home.m_PulsingAnim, home.m_ButtonAnim.Controller);
-        Watch(game, "farewell", seconds: 0.7f, new(-6.8f, -3.84f, 13.6f, 7.68f));
+        game.AssertHomeButtonPulses();
+        game.StripOnce("farewell", seconds: 0.7f, closeUp: new(-6.8f, -3.84f, 13.6f, 7.68f));
         game.Run(2.5f);
         game.PictureAtEveryView(_variant < 4 ? $"variant{_variant}-photo" : "final-photo");
-    }
-
-    /// <summary>Lets time pass, and leaves a strip of it for the first variant.</summary>
-    void Watch(HeadlessHost game, string name, float seconds, Rect closeUp, int frames = 8)
-    {
-        if (_variant == 1)
-            game.Strip(name, seconds, frames, closeUp);
-        else
-            game.Run(seconds);
     }
 }

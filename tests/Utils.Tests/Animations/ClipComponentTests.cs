@@ -1,7 +1,7 @@
 using Exts;
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.Animations;
+namespace Mosswood.Utils.Tests;
 
 public sealed class ClipComponentTests : IDisposable
 {

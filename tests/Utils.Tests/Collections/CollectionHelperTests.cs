@@ -1,7 +1,7 @@
 using Nubosoft.Services.Collections;
 using Nubosoft.Services.Functional;
 
-namespace Mosswood.Utils.Tests.Collections;
+namespace Mosswood.Utils.Tests;
 
 public class CollectionHelperTests
 {

@@ -3,7 +3,7 @@ using Nubosoft.Services.Collections;
 using Nubosoft.Services.Functional;
 using Pair = Nubosoft.Services.Collections.SerializableDictionary<string, int>.Pair;
 
-namespace Mosswood.Utils.Tests.Collections;
+namespace Mosswood.Utils.Tests;
 
 public class SerializableDictionaryTests
 {

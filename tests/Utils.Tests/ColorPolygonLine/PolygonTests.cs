@@ -1,7 +1,7 @@
 using Nubosoft.Services.Utils;
-using static Mosswood.Utils.Tests.ColorPolygonLine.ShapeBuilding;
+using static Mosswood.Utils.Tests.ShapeBuilding;
 
-namespace Mosswood.Utils.Tests.ColorPolygonLine;
+namespace Mosswood.Utils.Tests;
 
 public class PolygonTests
 {

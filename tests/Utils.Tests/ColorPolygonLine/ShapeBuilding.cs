@@ -1,4 +1,4 @@
-namespace Mosswood.Utils.Tests.ColorPolygonLine;
+namespace Mosswood.Utils.Tests;
 
 static class ShapeBuilding
 {
@@ -10,7 +10,7 @@ static class ShapeBuilding
         return owner.Add(shape);
     }
 
-    public static Mesh Mesh(this Component shape) => shape.Get<MeshFilter>().Mesh!;
+    public static Mesh Mesh(this Component shape) => shape.Get<MeshHolder>().Mesh!;
 
     public static void AssertNear(IEnumerable<Vector2> actual, params Spot[] expected) =>
         Assert.Equal(expected.Select(spot => (Vector2)spot), actual, (a, b) => Vector2.Distance(a, b) < 1e-4f);

@@ -1,6 +1,6 @@
 using Nubosoft.Services.Utils.Components;
 
-namespace Mosswood.Utils.Tests.Components;
+namespace Mosswood.Utils.Tests;
 
 public class ZoneTests
 {

@@ -3,7 +3,7 @@ using Arbelo.core.reactive;
 using Exts;
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.DataStore;
+namespace Mosswood.Utils.Tests;
 
 public class StoredValueTests
 {

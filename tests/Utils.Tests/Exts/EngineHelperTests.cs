@@ -1,7 +1,7 @@
 using Exts;
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.Exts;
+namespace Mosswood.Utils.Tests;
 
 public class EngineHelperTests
 {

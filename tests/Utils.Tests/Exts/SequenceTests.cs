@@ -1,7 +1,7 @@
 using Exts;
 using Nubosoft.Services.Functional;
 
-namespace Mosswood.Utils.Tests.Exts;
+namespace Mosswood.Utils.Tests;
 
 public class SequenceTests
 {

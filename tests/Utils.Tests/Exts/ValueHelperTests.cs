@@ -1,7 +1,7 @@
 using Exts;
 using static Exts.FloatExts.RemapEmptyRangeBehaviour;
 
-namespace Mosswood.Utils.Tests.Exts;
+namespace Mosswood.Utils.Tests;
 
 public class ValueHelperTests
 {

@@ -3,7 +3,7 @@ using Nubosoft.Services.Functional;
 using Nubosoft.Services.Utils;
 using Nubosoft.Services.Utils.MinMaxValues;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 /// <summary>Where the library's values meet the engine.</summary>
 public class EngineValueTests

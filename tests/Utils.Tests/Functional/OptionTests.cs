@@ -1,6 +1,6 @@
 using Nubosoft.Services.Functional;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 public class OptionTests
 {

@@ -1,7 +1,7 @@
 using Nubosoft.Services.Utils;
 using static Nubosoft.Services.Utils.Vectors;
 
-namespace Mosswood.Utils.Tests.Geometry;
+namespace Mosswood.Utils.Tests;
 
 public class GeometryTests
 {

@@ -1,6 +1,6 @@
 using Nubosoft.Services.Utils.Logging;
 
-namespace Mosswood.Utils.Tests.Logging;
+namespace Mosswood.Utils.Tests;
 
 public class LogTests
 {

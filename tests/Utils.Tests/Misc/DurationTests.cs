@@ -1,6 +1,6 @@
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.Misc;
+namespace Mosswood.Utils.Tests;
 
 public class DurationTests
 {

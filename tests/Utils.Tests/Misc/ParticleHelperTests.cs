@@ -1,6 +1,6 @@
 using Helpers = Nubosoft.Services.Utils.Misc;
 
-namespace Mosswood.Utils.Tests.Misc;
+namespace Mosswood.Utils.Tests;
 
 public class ParticleHelperTests
 {

@@ -2,7 +2,7 @@ using Exts;
 using Nubosoft.Services.Utils.MinMaxValues;
 using Helpers = Nubosoft.Services.Utils.Misc;
 
-namespace Mosswood.Utils.Tests.Misc;
+namespace Mosswood.Utils.Tests;
 
 public class RandomTests
 {

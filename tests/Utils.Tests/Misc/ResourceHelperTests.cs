@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Nubosoft.Services.Utils;
 using static Nubosoft.Services.Utils.Utils;
 
-namespace Mosswood.Utils.Tests.Misc;
+namespace Mosswood.Utils.Tests;
 
 public class ResourceHelperTests
 {

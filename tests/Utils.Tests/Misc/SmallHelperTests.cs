@@ -3,7 +3,7 @@ using Nubosoft.Services.Utils.MinMaxValues;
 using static Nubosoft.Services.Utils.Utils;
 using Helpers = Nubosoft.Services.Utils.Misc;
 
-namespace Mosswood.Utils.Tests.Misc;
+namespace Mosswood.Utils.Tests;
 
 public class SmallHelperTests
 {

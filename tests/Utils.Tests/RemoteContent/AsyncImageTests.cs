@@ -1,7 +1,7 @@
 using Nubosoft.Services.Functional;
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.Remote;
+namespace Mosswood.Utils.Tests;
 
 public sealed class AsyncImageTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.Remote;
+namespace Mosswood.Utils.Tests;
 
 public sealed class RemoteTextTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.ServerNegotiator;
+namespace Mosswood.Utils.Tests;
 
 public sealed class ServerAdvertsTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.ServerNegotiator;
+namespace Mosswood.Utils.Tests;
 
 public class Catalogue
 {
@@ -10,7 +10,7 @@ public class Catalogue
 
 public sealed class ServerRequestTests : IDisposable
 {
-    const string KeyOfVersion7 = "Json_Mosswood.Utils.Tests.ServerNegotiator.Catalogue_7";
+    const string KeyOfVersion7 = "Json_Mosswood.Utils.Tests.Catalogue_7";
 
     readonly LoopbackServer _server = new();
 

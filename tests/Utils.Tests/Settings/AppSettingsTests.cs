@@ -1,6 +1,6 @@
 using Nubosoft.Services.Utils;
 
-namespace Mosswood.Utils.Tests.Settings;
+namespace Mosswood.Utils.Tests;
 
 public class AppSettingsTests
 {

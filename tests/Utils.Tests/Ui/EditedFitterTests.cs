@@ -1,7 +1,7 @@
 using Nubosoft.Services.Utils;
 using static Nubosoft.Services.Utils.AspectRatioFitterForImage;
 
-namespace Mosswood.Utils.Tests.Ui;
+namespace Mosswood.Utils.Tests;
 
 public class EditedFitterTests
 {

@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 using Arbelo.core.reactive;
 using static Nubosoft.Services.Utils.Ui.PooledItemsController;
 
-namespace Mosswood.Utils.Tests.Ui;
+namespace Mosswood.Utils.Tests;
 
 public sealed class PooledItemsTests : IDisposable
 {

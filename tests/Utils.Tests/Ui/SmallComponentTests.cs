@@ -3,7 +3,7 @@ using Exts;
 using Nubosoft.Services.Utils;
 using static Nubosoft.Services.Utils.AspectRatioFitterForImage;
 
-namespace Mosswood.Utils.Tests.Ui;
+namespace Mosswood.Utils.Tests;
 
 public sealed class SmallComponentTests : IDisposable
 {
@@ -36,7 +36,7 @@ public sealed class SmallComponentTests : IDisposable
         var holder = _canvas.AddRect("Holder").Add<LayoutSizePassthrough>();
         _host.Step();
         holder.AddRect("Decoration");
-        var child = holder.AddRect("Child").Add(new LayoutElement { PreferredSize = new(120, 60) });
+        var child = holder.AddRect("Child").Add(new SizeRequest { PreferredSize = new(120, 60) });
         _host.Step();
         Assert.Equal((new Vector2(120, 60), 120), (child.Rect.Size, holder.Rect.Measure(Axis.Horizontal).Preferred));
     }

@@ -5,7 +5,7 @@ using Nubosoft.Services.Utils;
 using Nubosoft.Services.Utils.Ui;
 using static Nubosoft.Services.Utils.Ui.UIButton;
 
-namespace Mosswood.Utils.Tests.Ui;
+namespace Mosswood.Utils.Tests;
 
 public sealed class UIButtonTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Nubosoft.Services.Functional;
 using Validation;
 
-namespace Mosswood.Utils.Tests.Validator;
+namespace Mosswood.Utils.Tests;
 
 public class ValidationTests
 {

@@ -1,9 +1,8 @@
 using Arbelo.Velvo;
 using Arbelo.Velvo.Tweeners;
-using Mosswood.Utils.Tests.Functional;
 using static Arbelo.Velvo.VelvoManagerV2.Action;
 
-namespace Mosswood.Utils.Tests.Velvo;
+namespace Mosswood.Utils.Tests;
 
 public class AuthoredTimelineTests : ReactiveTest
 {

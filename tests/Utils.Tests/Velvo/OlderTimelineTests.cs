@@ -1,8 +1,7 @@
 using Arbelo.Velvo;
-using Mosswood.Utils.Tests.Functional;
 using static Arbelo.Velvo.SerializedTweenTimeline.Element;
 
-namespace Mosswood.Utils.Tests.Velvo;
+namespace Mosswood.Utils.Tests;
 
 public class OlderTimelineTests : ReactiveTest
 {

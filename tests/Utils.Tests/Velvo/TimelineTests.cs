@@ -1,6 +1,6 @@
 using Arbelo.Velvo;
 
-namespace Mosswood.Utils.Tests.Velvo;
+namespace Mosswood.Utils.Tests;
 
 public class TimelineTests : TweenTest
 {

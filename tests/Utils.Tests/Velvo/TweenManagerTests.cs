@@ -3,7 +3,7 @@ using Arbelo.Velvo;
 using Nubosoft.Services.Functional;
 using static Arbelo.Velvo.TweenManager;
 
-namespace Mosswood.Utils.Tests.Velvo;
+namespace Mosswood.Utils.Tests;
 
 public class TweenManagerTests : TweenTest
 {

@@ -1,8 +1,7 @@
 using Arbelo.core.reactive;
 using Arbelo.Velvo;
-using Mosswood.Utils.Tests.Functional;
 
-namespace Mosswood.Utils.Tests.Velvo;
+namespace Mosswood.Utils.Tests;
 
 /// <summary>A test with one number to tween.</summary>
 public abstract class TweenTest : ReactiveTest

@@ -1,10 +1,9 @@
 using Arbelo.Velvo;
 using Arbelo.Velvo.Tweeners;
-using Mosswood.Utils.Tests.Functional;
 using Nubosoft.Services.Functional;
 using static Arbelo.Velvo.SerializedTweenerOps;
 
-namespace Mosswood.Utils.Tests.Velvo;
+namespace Mosswood.Utils.Tests;
 
 /// <summary>Every authored kind, every mutator and every ready tweener, on its real target.</summary>
 public class TweenerKindTests : ReactiveTest
@@ -203,7 +202,7 @@ public class TweenerKindTests : ReactiveTest
             $"{what}: expected {string.Join(' ', wanted)}, saw {string.Join(' ', seen)}");
     }
 
-    sealed class LayoutCounter : Behaviour, ILayoutController
+    sealed class LayoutCounter : Behaviour, IArranger
     {
         public int Layouts;
 

@@ -8,7 +8,7 @@ public static class Layout
     {
         (int Priority, float Value) min = (int.MinValue, 0), preferred = min, flexible = min;
         foreach (var component in rect.SceneObject.ComponentList)
-            if (component is ILayoutElement element and Behaviour { IsRunning: true })
+            if (component is IMeasurable element and Behaviour { IsRunning: true })
             {
                 var size = element.Measure(axis);
                 Offer(ref min, (element.LayoutPriority, size.Min));
@@ -48,12 +48,12 @@ public static class Layout
         for (var i = 0; i < children.Count; i++)
             if (children[i].UiRect is { IsRunning: true })
                 Calculate(children[i].Owner, axis);
-        owner.Send(static (ILayoutElement element, Axis along) => element.CalculateLayout(along), axis);
+        owner.Send(static (IMeasurable element, Axis along) => element.CalculateLayout(along), axis);
     }
 
     static void Place(SceneObject owner, Axis axis)
     {
-        owner.Send(static (ILayoutController each, Axis along) => (each is ILayoutGroup ? null : each)?.SetLayout(along), axis);
+        owner.Send(static (IArranger each, Axis along) => (each is ILayoutGroup ? null : each)?.SetLayout(along), axis);
         owner.Send(static (ILayoutGroup group, Axis along) => group.SetLayout(along), axis);
         var children = owner.OwnTransform.ChildList;
         for (var i = 0; i < children.Count; i++)

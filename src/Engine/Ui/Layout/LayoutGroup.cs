@@ -11,7 +11,7 @@ public readonly record struct Padding(float Left, float Top, float Right, float 
 }
 
 /// <summary>Arranges the active rectangles directly below it. Its offsets count from its left and from its top.</summary>
-public abstract class LayoutGroup : UiBehaviour, ILayoutElement, ILayoutGroup
+public abstract class LayoutGroup : UiBehaviour, IMeasurable, ILayoutGroup
 {
     readonly LayoutSize[] _sizes = new LayoutSize[2];
 
@@ -26,7 +26,7 @@ public abstract class LayoutGroup : UiBehaviour, ILayoutElement, ILayoutGroup
     {
         Children.Clear();
         foreach (var child in Transform.ChildList)
-            if (child.UiRect is { IsRunning: true } rect && child.Find<LayoutElement>() is not { IsIgnored: true })
+            if (child.UiRect is { IsRunning: true } rect && child.Find<SizeRequest>() is not { IsIgnored: true })
                 Children.Add(rect);
         var (size, padding) = (MeasureChildren(axis), Padding.Along(axis));
         _sizes[(int)axis] = new(size.Min + padding, size.Preferred + padding, size.Flexible);

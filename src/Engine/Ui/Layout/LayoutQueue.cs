@@ -17,7 +17,7 @@ sealed class LayoutQueue
     public void Run()
     {
         foreach (var rect in _marked)
-            if (rect.IsRunning && RootOf(rect) is var root && root.Has<ILayoutController>() && !_roots.Contains(root))
+            if (rect.IsRunning && RootOf(rect) is var root && root.Has<IArranger>() && !_roots.Contains(root))
                 _roots.Add(root);
         _marked.Clear();
 

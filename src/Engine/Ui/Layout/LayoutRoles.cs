@@ -5,9 +5,9 @@ namespace Mosswood.Engine;
 public readonly record struct LayoutSize(float Min, float Preferred, float Flexible = -1);
 
 /// <summary>A behaviour that asks for room. Widths are settled before any height is asked for.</summary>
-public interface ILayoutElement
+public interface IMeasurable
 {
-    /// <summary>Of the elements on one object, those of the highest priority count.</summary>
+    /// <summary>Of several on one object, those of the highest priority count.</summary>
     int LayoutPriority => 0;
 
     /// <summary>Called in every rebuild before <see cref="Measure"/>, children first.</summary>
@@ -17,10 +17,10 @@ public interface ILayoutElement
 }
 
 /// <summary>A behaviour that sizes its own rectangle. It is called before any group on the same object.</summary>
-public interface ILayoutController
+public interface IArranger
 {
     void SetLayout(Axis axis);
 }
 
 /// <summary>A behaviour that sizes and places its children. Parents are called first.</summary>
-public interface ILayoutGroup : ILayoutController;
+public interface ILayoutGroup : IArranger;

@@ -3,7 +3,7 @@ using Arbelo.core.async;
 using Arbelo.core.reactive;
 using Nubosoft.Services.Functional;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 public class SchedulerTests : ReactiveTest
 {

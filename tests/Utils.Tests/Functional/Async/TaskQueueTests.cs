@@ -1,7 +1,7 @@
 using Arbelo.core.async;
 using Nubosoft.Services.Functional;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 public class TaskQueueTests : ReactiveTest
 {

@@ -1,6 +1,6 @@
 using Arbelo.core.reactive;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 /// <summary>A test in a world of its own, with a tracker. An error that it has not expected fails it.</summary>
 public abstract class ReactiveTest : IDisposable

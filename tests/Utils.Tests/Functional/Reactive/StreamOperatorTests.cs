@@ -2,7 +2,7 @@ using Arbelo.core.reactive;
 using Nubosoft.Services.Functional;
 using static Arbelo.core.reactive.RxObservableToIRxValMode;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 public class StreamOperatorTests : ReactiveTest
 {

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Arbelo.core.reactive;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 public class StreamTests : ReactiveTest
 {

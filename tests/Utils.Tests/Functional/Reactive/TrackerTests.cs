@@ -3,7 +3,7 @@ using Arbelo.core.reactive;
 using Functional.Reactive;
 using Nubosoft.Services.Utils.Logging;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 public class TrackerTests : ReactiveTest
 {

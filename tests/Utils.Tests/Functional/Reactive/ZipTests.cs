@@ -2,7 +2,7 @@ using System.Linq.Expressions;
 using Arbelo.core.reactive;
 using ValueZips = Quillet.Functional.Reactive.RxValOps;
 
-namespace Mosswood.Utils.Tests.Functional;
+namespace Mosswood.Utils.Tests;
 
 /// <summary>Walks every overload of the generated zips, changing each of its sources in turn.</summary>
 public class ZipTests : ReactiveTest

@@ -1,7 +1,7 @@
 using Arbelo.Velvo;
 using static Nubosoft.Services.Utils.StateToggleElement;
 
-namespace Mosswood.Utils.Tests.Misc.StateToggles;
+namespace Mosswood.Utils.Tests;
 
 public sealed class ElementKindTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Arbelo.core.reactive;
 using Nubosoft.Services.Utils;
 using static Nubosoft.Services.Utils.StateToggleElement;
 
-namespace Mosswood.Utils.Tests.Misc.StateToggles;
+namespace Mosswood.Utils.Tests;
 
 public sealed class StateToggleTests : IDisposable
 {

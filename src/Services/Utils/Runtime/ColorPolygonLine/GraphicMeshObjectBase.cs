@@ -9,7 +9,7 @@ public class GraphicMeshObjectBase : GraphicObjectBase
     protected readonly GraphicMeshContainer m_Container = new();
     protected readonly HashDifs m_ColorDifs = new(), m_UvDifs = new(), m_MaterialDifs = new(), m_FromToDifs = new();
     protected MeshRenderer m_MeshRenderer = null!;
-    protected MeshFilter m_MeshFilter = null!;
+    protected MeshHolder m_MeshFilter = null!;
     protected Mesh m_Mesh = null!;
 
     /// <summary>In a running game it follows only what it is told to; in an editor, every setting.</summary>
@@ -37,7 +37,7 @@ public class GraphicMeshObjectBase : GraphicObjectBase
             return;
         if (!m_Mesh.Exists())
             m_Mesh = new();
-        (m_MeshFilter = SceneObject.FindOrAdd<MeshFilter>()).Mesh = m_Mesh;
+        (m_MeshFilter = SceneObject.FindOrAdd<MeshHolder>()).Mesh = m_Mesh;
     }
 
     public Material? GetMaterial() => m_Material;
@@ -63,7 +63,7 @@ public class GraphicMeshObjectBase : GraphicObjectBase
 
     public void DestroyMesh()
     {
-        Find<MeshFilter>()?.Mesh = null;
+        Find<MeshHolder>()?.Mesh = null;
         m_Mesh.DestroyNow();
         m_Mesh = null!;
     }

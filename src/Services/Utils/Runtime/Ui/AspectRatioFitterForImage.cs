@@ -1,7 +1,7 @@
 namespace Nubosoft.Services.Utils;
 
 /// <summary>Holds its rectangle to the proportions of the sprite that the image on its object shows.</summary>
-public class AspectRatioFitterForImage : UiBehaviour, ILayoutController, ILayoutElement
+public class AspectRatioFitterForImage : UiBehaviour, IArranger, IMeasurable
 {
     public enum AspectMode { None, WidthControlsHeight, HeightControlsWidth, FitInParent, EnvelopeParent }
 

@@ -1,23 +1,23 @@
 namespace Nubosoft.Services.Utils;
 
 /// <summary>Asks for the room that its first child with a layout element does, and gives that child its preferred size.</summary>
-public class LayoutSizePassthrough : UiBehaviour, ILayoutGroup, ILayoutElement
+public class LayoutSizePassthrough : UiBehaviour, ILayoutGroup, IMeasurable
 {
-    ILayoutElement? _layoutElement;
+    IMeasurable? _layoutElement;
     UiRect? _rt;
 
     public int LayoutPriority => Element?.LayoutPriority ?? 0;
 
     /// <summary>Sought again for as long as there is none.</summary>
-    ILayoutElement? Element
+    IMeasurable? Element
     {
         get
         {
             if (!EngineObject.IsMissing(_layoutElement))
                 return _layoutElement;
-            var child = Transform.Children.FirstOrDefault(static child => child.Find<ILayoutElement>() is not null);
+            var child = Transform.Children.FirstOrDefault(static child => child.Find<IMeasurable>() is not null);
             _rt = child?.Find<UiRect>();
-            return _layoutElement = child?.Find<ILayoutElement>();
+            return _layoutElement = child?.Find<IMeasurable>();
         }
     }
 

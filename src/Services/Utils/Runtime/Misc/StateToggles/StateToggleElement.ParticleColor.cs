@@ -10,9 +10,9 @@ public static partial class StateToggleElement
             ParticleColorMode.Color => Color.Lerp(from.MaxColor, to.MaxColor, percentage),
             ParticleColorMode.Gradient or ParticleColorMode.RandomColor =>
                 ParticleColor.Along(Blend(from.MaxGradient!, to.MaxGradient!, percentage)),
-            ParticleColorMode.TwoColors => ParticleColor.Between(
+            ParticleColorMode.BetweenColors => ParticleColor.Between(
                 Color.Lerp(from.MinColor, to.MinColor, percentage), Color.Lerp(from.MaxColor, to.MaxColor, percentage)),
-            ParticleColorMode.TwoGradients => ParticleColor.Between(
+            ParticleColorMode.BetweenGradients => ParticleColor.Between(
                 Blend(from.MinGradient!, to.MinGradient!, percentage), Blend(from.MaxGradient!, to.MaxGradient!, percentage)),
             var mode => throw new UnexpectedCaseException(mode),
         };

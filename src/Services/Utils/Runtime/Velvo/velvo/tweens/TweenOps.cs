@@ -10,11 +10,11 @@ public static class TweenOps
         A multiply(A a1, float y);
     }
 
-    public static readonly Tween<float>.Ops float_ = new(Maths.LerpUnclamped, (a1, a2) => a1 - a2);
+    public static readonly Tween<float>.Ops float_ = new(Maths.Extrapolate, (a1, a2) => a1 - a2);
     public static readonly Tween<Vector2>.Ops vector2 = new((start, end, y) => start + (end - start) * y, Vector2.Subtract);
     public static readonly Tween<Vector3>.Ops vector3 = new((start, end, y) => start + (end - start) * y, Vector3.Subtract);
     public static readonly Tween<Quaternion>.Ops quaternion = new(Quaternion.Lerp, (a1, a2) => a1 * Quaternion.Inverse(a2));
-    public static readonly Tween<Color>.Ops color = new(Color.LerpUnclamped, (a1, a2) => a1 - a2);
+    public static readonly Tween<Color>.Ops color = new(Color.Extrapolate, (a1, a2) => a1 - a2);
     public static readonly Tween<int>.Ops
         intRounded = Whole(MathF.Round), intFloored = Whole(MathF.Floor), intCeiled = Whole(MathF.Ceiling);
 
@@ -25,5 +25,5 @@ public static class TweenOps
         new((start, end, y) => n.add(start, n.multiply(n.subtract(end, start), y)), n.subtract);
 
     static Tween<int>.Ops Whole(Func<float, float> round) =>
-        new((start, end, y) => (int)round(Maths.LerpUnclamped(start, end, y)), (a1, a2) => a1 - a2);
+        new((start, end, y) => (int)round(Maths.Extrapolate(start, end, y)), (a1, a2) => a1 - a2);
 }

@@ -28,7 +28,7 @@ public sealed class ParticleSystemPlay : ParticleSystemBase
 public sealed class ParticleSystemStop : ParticleSystemBase
 {
     internal bool _withChildren;
-    internal ParticleStop _stopBehavior = ParticleStop.StopEmitting;
+    internal ParticleStop _stopBehavior = ParticleStop.LetParticlesFinish;
 
     protected override void invoke(ParticleSystem particles) => particles.Stop(_withChildren, _stopBehavior);
 }

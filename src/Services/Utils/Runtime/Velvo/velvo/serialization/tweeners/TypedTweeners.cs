@@ -4,7 +4,7 @@ namespace Arbelo.Velvo;
 
 public abstract class SerializedTweenerFloat<T> : SerializedTweenerV2<T, float>
 {
-    public override float lerp(float percentage) => Maths.LerpUnclamped(_start, _end, percentage);
+    public override float lerp(float percentage) => Maths.Extrapolate(_start, _end, percentage);
     public override float add(float a, float b) => a + b;
     public override float subtract(float a, float b) => a - b;
 }
@@ -12,14 +12,14 @@ public abstract class SerializedTweenerFloat<T> : SerializedTweenerV2<T, float>
 /// <summary>Truncates towards zero.</summary>
 public abstract class SerializedTweenerInt<T> : SerializedTweenerV2<T, int>
 {
-    public override int lerp(float percentage) => (int)Maths.LerpUnclamped(_start, _end, percentage);
+    public override int lerp(float percentage) => (int)Maths.Extrapolate(_start, _end, percentage);
     public override int add(int a, int b) => a + b;
     public override int subtract(int a, int b) => a - b;
 }
 
 public abstract class SerializedTweenerPercentage<T> : SerializedTweenerV2<T, Percentage>
 {
-    public override Percentage lerp(float percentage) => new(Maths.LerpUnclamped(_start.value, _end.value, percentage));
+    public override Percentage lerp(float percentage) => new(Maths.Extrapolate(_start.value, _end.value, percentage));
     public override Percentage add(Percentage a, Percentage b) => a + b;
     public override Percentage subtract(Percentage a, Percentage b) => a - b;
 }
@@ -47,7 +47,7 @@ public abstract class SerializedTweenerVector4<T> : SerializedTweenerV2<T, Vecto
 
 public abstract class SerializedTweenerColor<T> : SerializedTweenerV2<T, Color>
 {
-    public override Color lerp(float percentage) => Color.LerpUnclamped(_start, _end, percentage);
+    public override Color lerp(float percentage) => Color.Extrapolate(_start, _end, percentage);
     public override Color add(Color a, Color b) => a + b;
     public override Color subtract(Color a, Color b) => a - b;
 }

@@ -24,7 +24,7 @@ public class SquirrelTests
             (lastPlace, lastTime) = (thrower.m_CurrPos, game.RealTime);
             game.Run(3);
         }
-        Assert.Equal(18, game.Heard.Count(key => key == Keys.ThrowerPeekOut));
+        Assert.Equal(18, game.TimesHeard(Keys.ThrowerPeekOut));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Mosswood.Content;
 
-namespace Mosswood.Game.Tests.SoundKit;
+namespace Mosswood.Game.Tests;
 
 /// <summary>Renders each clip that the content keeps in a static field, and writes it to artifacts/sounds/.</summary>
 public class EverySoundTests

@@ -1,7 +1,7 @@
 using Mosswood.Content;
 using static Mosswood.Content.Instruments;
 
-namespace Mosswood.Game.Tests.SoundKit;
+namespace Mosswood.Game.Tests;
 
 /// <summary>Something from every corner of the kit, to be measured with the game's own sounds.</summary>
 static class Sampler

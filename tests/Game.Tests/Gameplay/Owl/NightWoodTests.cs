@@ -71,7 +71,7 @@ public class NightWoodTests
             Assert.Same(chosen, copy.m_CurrentClosest);
             Assert.Equal([chosen],
                 new[] { lizard, bat }.Where(slot => slot.FindInChildren<SpriteRenderer>()!.Color == Color.White));
-            Assert.Equal(hovers, game.Heard.Count(key => key == Keys.HoverPuzzle));
+            Assert.Equal(hovers, game.TimesHeard(Keys.HoverPuzzle));
         }
     }
 

@@ -52,7 +52,7 @@ public class LeafTests
 
         var bitten = game.Find<WormMouth>().m_Hits;
         Assert.Equal(leaf.m_Eatable_Colliders.Length - bitten, Pieces(leaf).Count());
-        Assert.InRange(game.Heard.Count(key => key == GameSounds.Drugelis.Bite), 3, bitten - 3);
+        Assert.InRange(game.TimesHeard(GameSounds.Drugelis.Bite), 3, bitten - 3);
         Assert.Equal(1.5f, leaf.m_WormMovement.m_Head.Position.Y, tolerance: 0.1f);
         Assert.All(posture.m_BodyPictures.Append(posture.m_HeadPicture),
             picture => Assert.InRange(picture.ToWorld(Vector3.UnitY).Y - picture.Position.Y, 0.9f, 1.01f));

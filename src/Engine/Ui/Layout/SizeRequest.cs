@@ -1,7 +1,7 @@
 namespace Mosswood.Engine;
 
 /// <summary>Says outright what room an object asks for, over what its graphic would. Negative figures say nothing.</summary>
-public sealed class LayoutElement : UiBehaviour, ILayoutElement
+public sealed class SizeRequest : UiBehaviour, IMeasurable
 {
     public Vector2 MinSize { get; set; } = new(-1);
     public Vector2 PreferredSize { get; set; } = new(-1);

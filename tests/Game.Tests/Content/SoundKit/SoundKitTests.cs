@@ -1,7 +1,7 @@
 using Mosswood.Content;
 using static Mosswood.Content.Instruments;
 
-namespace Mosswood.Game.Tests.SoundKit;
+namespace Mosswood.Game.Tests;
 
 public class SoundKitTests
 {
