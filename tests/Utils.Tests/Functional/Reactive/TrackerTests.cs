@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Arbelo.core.reactive;
 using Functional.Reactive;
-using Nubosoft.Services.Utils.Logging;
 
 namespace Mosswood.Utils.Tests;
 
