@@ -20,9 +20,9 @@ public sealed class WormPlayer : Player
     /// <summary>Goes on until no more than a number of pieces are left.</summary>
     public static void Eat(TestHost game, int leaving = 0)
     {
-        game.WaitUntil("the leaf is there", () => game.All<VariationController>().Count > 0);
-        var leaf = game.Find<VariationController>();
-        if (leaf.m_LeavesLeft <= leaving)
+        // The scene's first frame shows the leaf, and the cocoon's closing takes it away.
+        game.Step();
+        if (game.All<VariationController>() is not [var leaf] || leaf.m_LeavesLeft <= leaving)
             return;
 
         var worm = leaf.m_WormMovement;

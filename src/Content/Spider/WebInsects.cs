@@ -39,8 +39,8 @@ static class WebInsects
                 m_LineMatRed = red,
                 m_CatchSound = new(held),
                 m_AttachSound = new(stuck),
-                // Small enough to turn round out of sight with the insect.
-                m_Hint = root.AddChild("HintPlace", at: (-0.15f, -0.3f), scale: 0.75f).AddTapHint(),
+                // Small and upright enough to turn round out of sight with the insect.
+                m_Hint = root.AddChild("HintPlace", at: (-0.1f, -0.3f), scale: 0.75f, angle: -32).AddTapHint(),
             });
             flight.Add(new InsectCaughtAnim { m_InsectGO = insect });
             return insect;

@@ -15,12 +15,20 @@ public class EveryGameTests
             new() { Seed = seed, Window = (seed % 2 == 0 ? 1024 : 1536, 768), FrameRate = seed % 3 == 0 ? 30 : 60 });
 
         new ClumsyChild(game, seed).Flail(seconds: 12 * seed);
-        Player.Of(scene).Finish(game);
-        game.Run(5);
 
-        Assert.True(game.ShowsFinalPhoto);
-        Assert.Single(game.Heard, GameSounds.ActionComplete);
-        Assert.StartsWith(GameSounds.LevelMusic, Assert.Single(LoopsPlaying(game)));
+        AssertItCanBeFinished(game);
+    }
+
+    // Flailing alone seldom gets that far.
+    [Theory, InlineData("1_Mole", 20), InlineData("2_Hedgehog", 144), InlineData("4_Spider", 144), InlineData("6_Worm", 20)]
+    public void Nor_can_she_break_its_second_stage(string scene, float frameRate)
+    {
+        using var game = Play.Level(scene, new() { FrameRate = frameRate });
+        PlayFirstStage(game);
+
+        new ClumsyChild(game, seed: 1).Flail(seconds: 25);
+
+        AssertItCanBeFinished(game);
     }
 
     [Theory, MemberData(nameof(Games))]
@@ -43,6 +51,36 @@ public class EveryGameTests
         }
         Player.Of(scene).Finish(game);
         Assert.True(game.ShowsFinalPhoto);
+    }
+
+    static void PlayFirstStage(TestHost game)
+    {
+        switch (Player.Of(game.Scene))
+        {
+            case MolePlayer:
+                MolePlayer.WaitForMole(game);
+                MolePlayer.Lead(game, until: () => MolePlayer.IsAtTheBigDoor(game));
+                break;
+            case HedgehogPlayer:
+                HedgehogPlayer.Water(game);
+                break;
+            case SpiderPlayer:
+                SpiderPlayer.Weave(game);
+                break;
+            case WormPlayer:
+                WormPlayer.Eat(game);
+                break;
+        }
+    }
+
+    static void AssertItCanBeFinished(TestHost game)
+    {
+        Player.Of(game.Scene).Finish(game);
+        game.Run(5);
+
+        Assert.True(game.ShowsFinalPhoto);
+        Assert.Single(game.Heard, GameSounds.ActionComplete);
+        Assert.StartsWith(GameSounds.LevelMusic, Assert.Single(LoopsPlaying(game)));
     }
 
     static IEnumerable<string> LoopsPlaying(TestHost game) =>
