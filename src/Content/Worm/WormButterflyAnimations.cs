@@ -54,8 +54,8 @@ static class WormButterflyAnimations
 
     public static readonly Controller Arms = new Controller()
         .State("Hanging", Clip.Loop(1).Turn(Butterfly.ArmL, (0, 14)).Turn(Butterfly.ArmR, (0, -14)))
-        .OnTrigger("Wave", Clip.Loop(3.6f).Hold(Butterfly.ArmR, 0, 1.8f, degrees: 78)
-            .Wiggle(Butterfly.ArmR, at: 0.15f, degrees: 24, seconds: 1.5f, swings: 4).Hold(Butterfly.ArmL, 0, 1.8f, degrees: -22))
+        .OnTrigger("Wave", Clip.Loop(3.6f).Hold(Butterfly.ArmR, 0, 1.8f, degrees: 58)
+            .Wiggle(Butterfly.ArmR, at: 0.15f, degrees: 22, seconds: 1.5f, swings: 4).Hold(Butterfly.ArmL, 0, 1.8f, degrees: -10))
         .Always(Clip.Loop(2.2f).Sway(Butterfly.LegL, 8).Sway(Butterfly.LegR, 8, phase: 0.15f));
 
     public static readonly Controller Farewell = new Controller()
