@@ -1,14 +1,16 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Mosswood.Benchmarks;
 
 /// <summary>
 /// The published game, played through with the mouse. <c>--only 1_Mole</c> plays one scene. What reached the sound device
-/// is left as <c>artifacts/sounds/played.f32</c>.
+/// is left as <c>artifacts/sounds/played.wav</c>.
 /// </summary>
 sealed class ScenesSuite : ISuite
 {
+    /// <summary>The recording sound device runs at this rate, and has two like channels.</summary>
+    const int DeviceRate = 44100;
+
     public string Name => "scenes";
 
     public IEnumerable<Figure> Measure(string[] options)
@@ -19,7 +21,7 @@ sealed class ScenesSuite : ISuite
             Console.Error.WriteLine(string.Join('\n', game.Errors));
             return [new("playing the scenes", double.NaN, "")];
         }
-        File.WriteAllBytes(Repository.Artifact("sounds", "played.f32"), MemoryMarshal.AsBytes(game.Recording.AsSpan()));
+        Wav.Write("played", [.. game.Recording.Where((_, i) => i % 2 == 0).Select(left => (short)(left * short.MaxValue))], DeviceRate);
         return JsonSerializer.Deserialize<List<Figure>>(game.Output.Last())!;
     }
 }

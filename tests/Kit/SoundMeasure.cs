@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mosswood.Kit;
 
 /// <summary>What can be told of a clip without ears. Levels are in dBFS.</summary>
@@ -55,19 +53,7 @@ public sealed class SoundMeasure(AudioClip clip)
                 .Aggregate(Complex.Add).Magnitude);
 
     /// <summary>Writes the clip to <c>artifacts/sounds/NAME.wav</c>.</summary>
-    public void WriteWav(string name)
-    {
-        var data = MemoryMarshal.AsBytes(clip.Render().AsSpan());
-        using var file = new BinaryWriter(File.Create(Repository.Artifact("sounds", name + ".wav")));
-        file.Write("RIFF"u8);
-        file.Write(36 + data.Length);
-        file.Write("WAVEfmt "u8);
-        const int PcmMono = 1 | 1 << 16, TwoBytesOf16Bits = 2 | 16 << 16;
-        foreach (var field in (int[])[16, PcmMono, Rate, Rate * 2, TwoBytesOf16Bits]) file.Write(field);
-        file.Write("data"u8);
-        file.Write(data.Length);
-        file.Write(data);
-    }
+    public void WriteWav(string name) => Wav.Write(name, clip.Render(), Rate);
 
     public override string ToString() =>
         $"{Seconds:F2} s, peak {Peak:F1}, loudest {Loudest:F1}, rms {Rms:F1}, offset {Offset:F4}, " +

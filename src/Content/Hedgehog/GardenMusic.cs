@@ -15,7 +15,7 @@ static class GardenMusic
             B4 D5 G5 A5,B5 | G5 - E5 . | E5,G5 E5,C5 D5 F#5 | G5 - - .
             {FourBarsRest}
             E5 - G5 - | D5 - E5 - | C5 E5 D5 A4 | B4 - - .
-            """, volume: 0.85f),
+            """, volume: 0.7f),
         Marimba.Plays($"""
             . . . . | . . . G4,B4 | . . . . | . . F#4,A4 D5
             . . . . | . . . B4,G4 | . . . . | . G4,B4 D5 .

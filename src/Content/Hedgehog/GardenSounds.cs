@@ -9,7 +9,8 @@ static class GardenSounds
     /// <summary>Keys that only this scene's animations play.</summary>
     public const string RollKey = "Garden_Roll", BloomKey = "Garden_Bloom", GrownKey = "Garden_Grown";
 
-    static readonly Voice Hedgehog = Voice.Hedgehog, Cloud = Voice.Cloud, Rabbit = Voice.Rabbit with { Home = "B4" };
+    static readonly Voice Hedgehog = Voice.Hedgehog with { Key = "G4" }, Cloud = Voice.Cloud with { Key = "G4" };
+    static readonly Voice Rabbit = Voice.Rabbit with { Home = "B4", Key = "G4" };
 
     static readonly AudioClip Finale = Fanfare.In("G3");
 
@@ -24,19 +25,20 @@ static class GardenSounds
         .Add(0.6f, Noises.Rustle(0.25f), 0.3f).Add(0.9f, Hedgehog.Hello()));
 
     static readonly AudioClip Cold = Sound.Loop(1.8f, mix => mix
-        .Add(0, Hedgehog.Shiver(0.9f)).Repeat(0.95f, times: 8, every: 0.1f, i => Woodblock.Note(i % 2 == 0 ? "D6" : "B5"), 0.3f));
+        .Add(0, Hedgehog.Shiver(0.9f)).Repeat(0.95f, times: 8, every: 0.1f, i => Woodblock.Note(i % 2 == 0 ? "D6" : "B5"), 0.3f),
+        decibels: -2);
 
     static readonly AudioClip Point = Sound.Effect(1, mix => mix
         .Add(0, Hedgehog.Say("u-uu", 0.55f, [0, 0, 7, 9])).Add(0.3f, Kalimba.Note("D6", 0.4f), 0.25f));
 
-    static readonly AudioClip WantsFlower = Sound.Effect(1, mix => mix.Add(0.1f, Hedgehog.Say("ouuu", 0.6f, [0, 4, 9, 7])));
+    static readonly AudioClip WantsFlower = Sound.Effect(1, mix => mix.Add(0.1f, Hedgehog.Say("ouuu", 0.6f, [0, 4, 9, 9, 7, 7])));
 
     static readonly AudioClip GetsFlower = Sound.Effect(1.9f, mix => mix
         .Repeat(0, times: 2, every: 0.22f, _ => Noises.Air(0.13f, [1400, 2400]).Fade(0.04f, 0.05f), 0.3f)
         .Add(0.5f, Hedgehog.Say("haaa", 0.75f, [9, 12, 7, 4])).Add(0.45f, Harp.Run("G4 B4 D5 G5 B5"), 0.5f));
 
     static readonly AudioClip Spikes = Sound.Effect(0.9f, mix => mix
-        .Add(0.05f, Noises.Rustle(0.4f), 0.35f).Add(0.1f, Hedgehog.Say("hop hop", 0.5f, [2, 4, 4, 7])));
+        .Add(0.05f, Noises.Rustle(0.4f), 0.35f).Add(0.1f, Hedgehog.Say("hop hop", 0.5f, [4, 4, 4, 7, 7, 7])));
 
     static readonly AudioClip Stuck = Spiked("D5"), StuckHigher = Spiked("G5");
 
@@ -48,7 +50,7 @@ static class GardenSounds
         .Add(0, Pizzicato.Run("D4 B3", 0.27f), 0.4f));
 
     static readonly AudioClip OpenMouth = Sound.Effect(1, mix => mix
-        .Add(0.1f, Hedgehog.Say("aaa", 0.6f, [0, 2, 4, 4])), decibels: -2);
+        .Add(0.1f, Hedgehog.Say("haaa", 0.6f, [0, 7, 7, 4, 4])), decibels: -3);
 
     public static readonly AudioClip Munching = Sound.Effect(1.3f, mix => mix
         .Add(0.15f, Noises.Squelch(0.15f), 0.6f).Add(0.2f, Noises.Munch(bites: 3, every: 0.28f)), decibels: -2);
@@ -65,11 +67,12 @@ static class GardenSounds
         .Add(0.1f, (Cloud with { Home = "G4" }).Bye(0.9f)).Add(0.9f, Harp.Run("G4 B4 D5 E5 G5 B5 D6", 0.13f), 0.5f)
         .Add(1.5f, Noises.Whoosh(1.1f), 0.25f));
 
-    static readonly AudioClip Rain = Sound.Loop(3, mix => mix.Throughout(Noises.Rain), decibels: -2);
+    static readonly AudioClip Rain = Sound.Loop(3, mix => mix.Throughout(seconds => Noises.Rain(seconds).Muffle(4000)), decibels: -2);
 
     // The plants
     static readonly AudioClip[] Shoots = [.. Enumerable.Range(0, 4).Select(step => Sound.Effect(0.7f, mix => mix
-        .Add(0, Kalimba.Note(((Pitch)"G4").Pentatonic(step), 0.4f)).Add(0, Noises.Rustle(0.25f), 0.2f), decibels: -7))];
+        .Add(0, Pizzicato.Note(((Pitch)"G4").Pentatonic(step))).Add(0.09f, Kalimba.Note(((Pitch)"G5").Pentatonic(step), 0.3f), 0.6f)
+        .Add(0, Noises.Rustle(0.25f), 0.2f), decibels: -7))];
 
     static readonly AudioClip Grown = Sound.Effect(1.6f, () => Tones.Sparkle("G5", 0.35f), decibels: -3);
 

@@ -15,10 +15,10 @@ static class MoleSounds
 
     // The tunnels
     static readonly AudioClip Dig = Sound.Loop(1.44f, mix => mix
-        .Repeat(0, times: 8, every: 0.18f, stroke => Noises.Dig(stroke % 2 == 0 ? 1 : 1.25f)), decibels: -1);
+        .Repeat(0, times: 8, every: 0.18f, stroke => Noises.Dig(stroke % 2 == 0 ? 1 : 1.25f)), decibels: -2);
 
     static readonly AudioClip Worm = Sound.Effect(0.8f, mix => mix
-        .Add(0, Tones.Pop("C5"), 0.8f).Add(0.08f, Voice.Mouse.Say("yuhu", 0.3f, [0, 5, 2]), 0.6f), decibels: -5);
+        .Add(0, Tones.Pop("C5"), 0.8f).Add(0.08f, Voice.Mouse.Say("yuhu", 0.3f, [0, 0, 5, 5, 2]), 0.6f), decibels: -5);
 
     static readonly AudioClip Eat = Sound.Effect(1.5f, mix => mix
         .Add(0, Noises.Squelch(0.3f, [500, 1800]), 0.6f).Add(0, Tones.Whistle(0.3f, "G4 G5"), 0.5f)

@@ -31,11 +31,12 @@ static class WoodSounds
     static readonly AudioClip Wrong = Sound.Effect(1, mix => mix
         .Add(0, Tones.Boing("E4", 0.4f), 0.5f).Add(0.05f, Voice.Owl.Say("hu huu", 0.5f, [7, 7, 4, 4])), decibels: -2);
 
-    static readonly AudioClip Hover = Sound.Effect(0.6f, () => Kalimba.Note("G5", 0.3f) + Tones.Drop("G5") * 0.3f, decibels: -7);
+    static readonly AudioClip Hover = Sound.Effect(0.6f, mix => mix
+        .Add(0, Harp.Note("C5", 0.3f), 0.7f).Add(0.07f, Kalimba.Note("G5", 0.3f)).Add(0, Tones.Drop("G5"), 0.3f), decibels: -7);
 
     // The animals
-    static readonly AudioClip LizardStep1 = Sound.Effect(0.4f, () => Step("C6"), decibels: -10);
-    static readonly AudioClip LizardStep2 = Sound.Effect(0.4f, () => Step("G5"), decibels: -10);
+    static readonly AudioClip LizardStep1 = Sound.Effect(0.4f, () => Step("C6"), decibels: -12);
+    static readonly AudioClip LizardStep2 = Sound.Effect(0.4f, () => Step("G5"), decibels: -12);
 
     static readonly AudioClip LizardHead1 = Sound.Effect(1.1f, mix => mix
         .Add(0, Lizard.Ask(0.3f)).Repeat(0.42f, times: 2, every: 0.3f, _ => Noises.Squelch(0.1f), 0.4f), decibels: -5);
@@ -70,7 +71,7 @@ static class WoodSounds
     static readonly AudioClip MouseYawn = Sound.Effect(2, mix => mix
         .Add(0, Voice.Mouse.Yawn(1.1f)).Repeat(1.3f, times: 2, every: 0.17f, _ => Tones.Squeak(0.1f, "C6 G6"), 0.5f), decibels: -3);
 
-    static readonly AudioClip BatWings = Sound.Effect(0.35f, () => Noises.Puff(0.16f, size: 1.5f), decibels: -12);
+    static readonly AudioClip BatWings = Sound.Effect(0.35f, () => Noises.Puff(0.16f, size: 1.5f), decibels: -14);
 
     static readonly AudioClip BatPeekaboo = Sound.Effect(1.9f, mix => mix
         .Add(0, Tones.Squeak(0.14f, "E6 G6"), 0.4f).Add(0.75f, Bat.Say("pi ka buu", 0.7f, [3, 3, 0, 0, 8, 5])), decibels: -3);
@@ -86,7 +87,7 @@ static class WoodSounds
 
     static readonly AudioClip Fiddle = Sound.Effect(1.6f, mix => mix
         .Repeat(0.1f, times: 4, every: 0.28f, i => Tones.Whistle(0.18f, i % 2 == 0 ? "C7 C7" : "G6 G6").Tremble(32, 0.9f)),
-        decibels: -8);
+        decibels: -9);
 
     public static readonly SoundLibrary Library = new()
     {

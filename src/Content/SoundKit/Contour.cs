@@ -29,5 +29,7 @@ public sealed class Contour
         return float.Lerp(_points[index], _points[Math.Min(index + 1, _points.Length - 1)], Dsp.Ease(position - index));
     }
 
+    internal Contour Moved(Func<float, float> move) => new([.. _points.Select(move)]);
+
     public IEnumerator<float> GetEnumerator() => _points.AsEnumerable().GetEnumerator();
 }

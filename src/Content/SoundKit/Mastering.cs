@@ -3,10 +3,13 @@ namespace Mosswood.Content;
 /// <summary>Makes a mix fit for small ears: clean edges, no rumble, no hiss, and a set loudness.</summary>
 static class Mastering
 {
-    /// <summary>In dBFS: the loudest moment of an effect, and the averages of a loop and of a tune.</summary>
-    public const float EffectLevel = -16, LoopLevel = -22, MusicLevel = -28;
+    /// <summary>In dBFS, as the ear weighs them: the loudest moment of an effect, and the averages of a loop and of a tune.</summary>
+    public const float EffectLevel = -17.5f, LoopLevel = -25, MusicLevel = -31;
 
-    const float Moment = 0.15f, Knee = 0.45f, Ceiling = 0.68f;
+    const float Moment = 0.2f;
+
+    /// <summary>Low enough for an effect over the music to pass the mixer's limiter untouched.</summary>
+    const float Knee = 0.36f, Ceiling = 0.52f;
 
     public static float[] Once(Mix mix, float seconds, float reverb, float level)
     {
@@ -43,12 +46,12 @@ static class Mastering
 
     static float[] Level(float[] samples, float window, float level)
     {
-        var loudness = Dsp.Loudest(samples, window);
+        var loudness = Dsp.Loudest(AsHeard(samples), window);
         if (!(loudness > 1e-6f)) throw new InvalidOperationException("The sound is silent, or not a number.");
 
         // Sharp peaks are rounded off, but only so far: beyond that the whole sound gives way.
         var peak = Math.Max(samples.Max(), -samples.Min());
-        var gain = Math.Min(Dsp.Gain(level) / loudness, 0.9f / peak);
+        var gain = Math.Min(Dsp.Gain(level) / loudness, 1.3f * Ceiling / peak);
         foreach (ref var sample in samples.AsSpan())
         {
             sample *= gain;
@@ -56,5 +59,17 @@ static class Mastering
             if (over > 0) sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(over / (Ceiling - Knee)), sample);
         }
         return samples;
+    }
+
+    /// <summary>Ears and small loudspeakers make little of a low hum, and much of a squeak.</summary>
+    static float[] AsHeard(float[] samples)
+    {
+        Resonator bass = new(350, 0.5f), treble = new(2000, 0.5f);
+        return Array.ConvertAll(samples, sample =>
+        {
+            var (_, band, high) = bass.Step(sample);
+            var split = treble.Step(0.5f * band + high);
+            return split.Low + 1.2f * split.Band + 1.45f * split.High;
+        });
     }
 }

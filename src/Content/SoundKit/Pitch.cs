@@ -21,6 +21,14 @@ public readonly record struct Pitch(float Hertz)
     /// <summary>The note so many steps up the pentatonic scale, whose notes sound well in any order.</summary>
     public Pitch Pentatonic(int steps) => Climb(PentatonicScale, steps);
 
+    /// <summary>The semitones up to a note of the major key: those asked for, or one fewer where they miss it.</summary>
+    internal int StepInKey(float semitones, Pitch key)
+    {
+        var step = (int)MathF.Round(semitones);
+        var degree = (int)MathF.Round(12 * MathF.Log2(Hertz / key.Hertz)) + step;
+        return MajorScale.Contains((degree % 12 + 12) % 12) ? step : step - 1;
+    }
+
     /// <summary>The first pitch from here upward that lies <paramref name="semitone"/> above a C.</summary>
     internal Pitch NextAbove(int semitone)
     {

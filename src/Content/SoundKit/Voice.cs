@@ -1,6 +1,6 @@
 namespace Mosswood.Content;
 
-/// <summary>A character's wordless voice. Vary one with <c>with</c>, for instance to put its home note in the scene's key.</summary>
+/// <summary>A character's wordless voice. Vary one with <c>with</c>, for instance to put it in the scene's key.</summary>
 /// <param name="Home">The note that it speaks on.</param>
 /// <param name="Size">Of its mouth: 1 is a grown-up's, 0.75 a child's, 0.55 a mouse's.</param>
 /// <param name="Bright">From 0, hooting, to 1, cheeky.</param>
@@ -20,11 +20,15 @@ public sealed record Voice(
     public static readonly Voice Butterfly = new("D5", Size: 0.64f, Bright: 0.2f, Breath: 0.14f, Vibrato: 0.4f);
     public static readonly Voice Mouse = new("G5", Size: 0.54f, VibratoRate: 8.5f);
 
+    /// <summary>The first note of the major key to which it bends whatever it says.</summary>
+    public Pitch Key { get; init; } = "C4";
+
     /// <summary>
     /// Syllables such as "wiii" or "o-ou", gliding through semitones above the home note. It knows the letters
     /// aeiou m nlrwyh bdgptk fsz; a doubled one lasts longer, "-" is a catch and a space a pause.
     /// </summary>
-    public Signal Say(string syllables, float seconds, Contour semitones) => Throat.Sing(this, syllables, seconds, semitones);
+    public Signal Say(string syllables, float seconds, Contour semitones) =>
+        Throat.Sing(this, syllables, seconds, semitones.Moved(step => Home.StepInKey(step, Key)));
 
     public Signal Hello(float seconds = 0.55f) => Say("haiyuu", seconds, [2, 7, 7, 4, 4]);
 
@@ -32,15 +36,15 @@ public sealed record Voice(
 
     public Signal Cheer(float seconds = 0.6f) => Say("yuhuu", seconds, [0, 4, 12, 12, 9]);
 
-    public Signal Wow(float seconds = 0.8f) => Say("woaaou", seconds, [-3, 4, 7, 4, 0]);
+    public Signal Wow(float seconds = 0.8f) => Say("woaaou", seconds, [-3, 4, 7, 7, 0, 0]);
 
-    public Signal Ask(float seconds = 0.4f) => Say("hmm", seconds, [0, -1, 2, 7]);
+    public Signal Ask(float seconds = 0.4f) => Say("hmm", seconds, [0, 0, 0, 7, 7]);
 
-    public Signal Yum(float seconds = 0.7f) => Say("myamm", seconds, [0, 4, 7, 4, 0]);
+    public Signal Yum(float seconds = 0.7f) => Say("myamm", seconds, [0, 7, 7, 4, 0, 0]);
 
     public Signal Yuck(float seconds = 0.6f) => (this with { Vibrato = 0.8f, VibratoRate = 12 }).Say("bleee", seconds, [4, 2, -3, -5]);
 
-    public Signal Oops(float seconds = 0.55f) => Say("a ou", seconds, [7, 7, 4, 4, 3]);
+    public Signal Oops(float seconds = 0.55f) => Say("a ou", seconds, [7, 7, 4, 4, 4]);
 
     public Signal Yawn(float seconds = 1.3f) => (this with { Breath = 0.3f }).Say("haaaoum", seconds, [0, 7, 5, 0, -5, -7]);
 
@@ -49,7 +53,7 @@ public sealed record Voice(
     /// <summary>Little bursts that tumble down the scale, an eighth of a second each.</summary>
     public Signal Giggle(int bursts = 5, string syllable = "hi") => new Mix().Repeat(0, bursts, 0.125f, i =>
     {
-        var top = (i == 0 ? 7 : 10.5f - 7f * i / bursts) + Dice.Between(-0.4f, 0.4f);
-        return Say(syllable, i == bursts - 1 ? 0.18f : 0.115f, [top - 1, top + 1, top - 2]) * (1 - 0.4f * i / bursts);
+        var top = i == 0 ? 7 : 11 - 8f * i / bursts;
+        return Say(syllable, i == bursts - 1 ? 0.18f : 0.115f, [top - 2, top, top, top - 2]) * (1 - 0.4f * i / bursts);
     }).ToSignal();
 }

@@ -39,10 +39,10 @@ static class WebMusic
             {FourBarsRest}
             A5 - F5,G5 A5 | G5 - E5,F5 G5 | D5,E5 F5 B4,C5 D5 | E5 - G5 .
             F5 - C5 - | E5 - C5 - | D5 - B4 D5 | E5 - - .
-            """, volume: 0.75f),
+            """, volume: 0.55f),
         Ukulele.Accompanies(PolkaChords, ". x . x,u", volume: 0.32f),
         Pizzicato.Accompanies(PolkaChords, "1 .,5 8 .", volume: 0.28f),
-        Bass.Accompanies(PolkaChords, "1 . 5 ."),
+        Bass.Accompanies(PolkaChords, "1 . 5 . | 1 . 5 . | 1 . 1 . | 1 . 5 ."),
         Shaker.Plays(". C5 . C5,E5", volume: 0.14f),
     ], swing: 0.2f);
 }

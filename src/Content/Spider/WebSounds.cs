@@ -107,10 +107,11 @@ static class WebSounds
     /// <summary>The notes grow more bell-like as the web fills, and the last one rings with its chord.</summary>
     static AudioClip Pluck(string note, int line) => Sound.Effect(1.6f, mix =>
     {
-        mix.Add(0, Harp.Note(note, 1.2f)).Add(0, Kalimba.Note(note, 1.2f), 0.2f + line * 0.02f);
+        mix.Add(0, Harp.Note(note, 1.2f)).Add(0, Kalimba.Note(note, 1.2f), 0.2f + line * 0.02f)
+            .Add(0, Ukulele.Note(((Pitch)note).Up(-12), 1.2f), 0.5f).Add(0.01f, Bell.Note(note, 1.2f), 0.1f + line * 0.02f);
         if (line == WebControll.LinesInWeb - 1)
             mix.Add(0.02f, Harp.Run("C4 G4 E5", every: 0.03f).Cut(1.2f), 0.6f);
-    }, decibels: -2, name: $"Pluck{line + 1}");
+    }, reverb: 0.35f, decibels: -2, name: $"Pluck{line + 1}");
 
     static AudioClip Twang(Pitch note) => Sound.Effect(1.1f, mix => mix
         .Add(0, Tones.Boing(note, 0.5f)).Add(0, Pizzicato.Note(note), 0.6f)

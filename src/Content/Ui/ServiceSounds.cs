@@ -6,9 +6,10 @@ namespace Mosswood.Content;
 /// <summary>The sounds of the buttons and the parental gate.</summary>
 static class ServiceSounds
 {
+    /// <summary>On notes that the keys of all scenes share.</summary>
     static readonly AudioClip ButtonClick = Sound.Effect(0.45f, mix => mix
         .Add(0, Tones.Pop("G5"))
-        .Add(0.01f, Woodblock.Note("C5"), volume: 0.6f), decibels: -3);
+        .Add(0.01f, Woodblock.Note("D5"), volume: 0.6f), decibels: -3);
 
     static readonly AudioClip KidLockAccept = Sound.Effect(1.4f, mix => mix
         .Add(0, Marimba.Run("C5 E5 G5"))

@@ -3,7 +3,10 @@ namespace Mosswood.Engine;
 /// <summary>Adds up all that is sounding. The sound device calls it from a thread of its own.</summary>
 public sealed class Mixer
 {
-    const float Ceiling = 0.9f, RecoveryPerSample = 4f / AudioClip.SampleRate;
+    /// <summary>Under -3 dBFS, with room for the device's resampling to overshoot.</summary>
+    const float Ceiling = 0.68f;
+
+    const float RecoveryPerSample = 4f / AudioClip.SampleRate;
 
     readonly List<MixerChannel> _channels = [];
     readonly Lock _lock = new();

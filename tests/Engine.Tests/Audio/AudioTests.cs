@@ -60,7 +60,7 @@ public class AudioTests
             Source(Steady(0.7f)).Play();
         host.Step();
         var heard = Listen(mixer, 0.2f);
-        Assert.InRange(heard.Max(), 0.7f, 0.95f);
+        Assert.InRange(heard.Max(), 0.6f, 0.7f);
         Assert.Equal(Rate / 10, heard.Count(sample => sample != 0));
     }
 

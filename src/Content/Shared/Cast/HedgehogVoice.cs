@@ -8,7 +8,7 @@ static class HedgehogVoice
     /// <summary>One pat of a foot on the grass.</summary>
     public static readonly AudioClip FeetBeat = Sound.Effect(0.35f, mix => mix
         .Add(0, Tones.Thud("G3"))
-        .Add(0, Noises.Rustle(0.09f), 0.3f), decibels: -9);
+        .Add(0, Noises.Rustle(0.09f), 0.3f), decibels: -12);
 
     public static readonly AudioClip GetsFlower = Sound.Effect(1.1f, mix => mix
         .Add(0, Voice.Hedgehog.Cheer())

@@ -6,6 +6,6 @@ namespace Mosswood.Content;
 static class WormVoice
 {
     public static readonly AudioClip Hello = Sound.Effect(1.1f, mix => mix
-        .Add(0, Voice.Caterpillar.Hello(0.65f))
-        .Add(0, Kalimba.Run("E5 A5", every: 0.14f), 0.25f));
+        .Add(0, Voice.Caterpillar.Say("haiyuu", 0.65f, [3, 10, 10, 7, 7]))
+        .Add(0, Kalimba.Run("C5 G5", every: 0.14f), 0.25f));
 }

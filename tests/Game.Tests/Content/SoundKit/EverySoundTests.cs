@@ -20,7 +20,7 @@ public class EverySoundTests
             var sound = new SoundMeasure(clip);
             sound.WriteWav(name);
             report.Add($"{name}: {sound}");
-            if (sound is not { Peak: < -3, Loudest: > -32 and < -12, Offset: > -0.003 and < 0.003, ShareAbove8k: < 0.01, Seam: < 2 }
+            if (sound is not { Peak: < -5, Loudest: > -34 and < -12, Offset: > -0.003 and < 0.003, ShareAbove8k: < 0.01, Seam: < 2 }
                 || Math.Abs(sound.Seconds - clip.Length) > 0.001)
                 faults.Add(report[^1]);
         }

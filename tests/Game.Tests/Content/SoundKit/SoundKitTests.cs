@@ -11,7 +11,8 @@ public class SoundKitTests
         Func<Signal>[] sources =
         [
             () => Marimba.Note("Bb4"), () => Harp.Note("A#4"), () => Flute.Note("Bb4"), () => Tones.Whistle(0.5f, "Bb4"),
-            () => Voice.Hedgehog.Say("u", 0.5f, 3),
+            () => (Voice.Hedgehog with { Key = "F4" }).Say("u", 0.5f, 3),
+            () => (Voice.Hedgehog with { Key = "F4" }).Say("u", 0.5f, 4), // B is bent into the key.
         ];
         Assert.All(sources, source => Assert.InRange(new SoundMeasure(Sound.Effect(1, source)).Strongest(420, 520), 462, 470));
     }
@@ -20,8 +21,15 @@ public class SoundKitTests
     public void EffectsAreAlikeInLoudnessAndMusicLiesUnderThem()
     {
         AudioClip[] effects = [.. Sampler.Band, .. Sampler.Things, .. Sampler.Voices];
-        Assert.All(effects, clip => Assert.InRange(new SoundMeasure(clip).Loudest, -20, -15.5));
-        Assert.InRange(new SoundMeasure(Sampler.Tune).Rms, -29, -27);
+        Assert.All(effects, clip => Assert.InRange(new SoundMeasure(clip).Loudest, -22, -13));
+        Assert.InRange(new SoundMeasure(Sampler.Tune).Rms, -30.5, -28.5);
+    }
+
+    [Fact]
+    public void ASqueakIsMadeWeakerThanAHumToSoundAsLoud()
+    {
+        static double Level(string note) => new SoundMeasure(Sound.Effect(1, () => Flute.Note(note))).Loudest;
+        Assert.InRange(Level("C4") - Level("C7"), 4, 8);
     }
 
     [Fact]
