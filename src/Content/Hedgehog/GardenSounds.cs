@@ -93,7 +93,7 @@ static class GardenSounds
         .Add(0, Woodblock.Note("D5"), 0.7f).Add(0.04f, Tones.Creak(0.4f, [50, 130, 90])), decibels: -5);
 
     static readonly AudioClip DoorClose = Sound.Effect(0.5f, mix => mix
-        .Add(0, Tones.Thud(130)).Add(0.03f, Woodblock.Note("G4"), 0.6f), decibels: -5);
+        .Add(0, Tones.Thud(130)).Add(0.03f, Woodblock.Note("G4"), 0.6f), decibels: -7);
 
     static readonly AudioClip RabbitAppear = Sound.Effect(0.8f, mix => mix
         .Add(0, Tones.Whistle(0.22f, "D5 B5"), 0.5f).Add(0.18f, Rabbit.Ask(0.33f)), decibels: -2);

@@ -18,7 +18,7 @@ static class SelectionSounds
         Flute.Plays("""
             . . . | . . . | . . . | . . . | . . . | . . . | . . . | . . G4
             E5 - G5 | B5 - G5 | A5 -,G5 F5 | G5 - . | A5 G5 E5 | F5 - A4 | B4 C5 D5 | C5 - .
-            """, volume: 0.7f),
+            """),
         Harp.Accompanies(Chords, "1,5 8,10 8"),
         Pad.Accompanies(Chords, "3+5 - -", volume: 0.2f),
         Bass.Accompanies(Chords, "1 - -", volume: 0.4f),

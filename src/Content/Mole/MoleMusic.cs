@@ -22,7 +22,7 @@ static class MoleMusic
             {FourBarsRest}
             A5 .,B5 C6 A5 | B5 G5 E5 . | A5 .,G5 E5 C5 | E5,F5 E5,D5 B4 .
             A4,A4 C5 F5 A5 | G5,F5 E5 C5 E5 | F5,E5 D5 D5,C5 B4 | C5 G4 C5 .
-            """, volume: 0.75f),
+            """, volume: 0.65f),
         Glockenspiel.Plays(". . . . | . . . E6 | . . . . | . . . G6", volume: 0.2f),
         Marimba.Accompanies(Chords, ". 3+5 . 3+5", volume: 0.28f),
         Bass.Accompanies(Chords, "1 . 5 . | 1 . 5 3 | 1 . 1 . | 1 5 1 .", volume: 0.6f),

@@ -14,7 +14,7 @@ static class WoodMusic
             G5 E5 - . | F5 D5 - . | G5 E5 B4,C5 D5,E5 | C5 - A4 .
             {FourBarsRest}
             G5 E5 - G5 | A5 F5 - C5 | D5,E5 F5 D5 B4 | C5 - - .
-            """, volume: 0.6f),
+            """, volume: 0.7f),
         Kalimba.Plays("""
             . . . G5,C6 | . . . F5,A5 | . . . . | . . . C5,D5
             E5 A5 C6,B5 A5 | G5 E5,D5 E5 G5 | A5 C6 A5,G5 F5 | G5 D5 B4,D5 G5

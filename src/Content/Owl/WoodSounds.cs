@@ -64,8 +64,8 @@ static class WoodSounds
         .Add(0, Noises.Flutter(1.2f, beats: 8).Shape([1, 0.2f]), 0.6f).Add(0.1f, Tones.Chirp(0.3f, "E7 G6 C7 E6")), decibels: -4);
 
     static readonly AudioClip BirdSong = Sound.Effect(1.3f, mix => mix
-        .Repeat(0, times: 2, every: 0.2f, _ => Tones.Chirp(0.13f, "G6 C7"))
-        .Repeat(0.45f, times: 4, every: 0.08f, _ => Tones.Chirp(0.06f, "E7 C7"), 0.7f)
+        .Repeat(0, times: 2, every: 0.2f, _ => Tones.Chirp(0.13f, "G6 C7 C7"))
+        .Repeat(0.45f, times: 4, every: 0.08f, _ => Tones.Chirp(0.06f, "E7 E7 C7"), 0.7f)
         .Add(0.8f, Tones.Chirp(0.2f, "G6 E7 C7")), decibels: -5, reverb: 0.35f);
 
     static readonly AudioClip MouseYawn = Sound.Effect(2, mix => mix

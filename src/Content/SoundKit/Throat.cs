@@ -15,7 +15,7 @@ static class Throat
         Span<Vector2> harmonics = stackalloc Vector2[MostHarmonics], targets = stackalloc Vector2[MostHarmonics];
         Resonator lowBreath = new(), highBreath = new(), softener = new(3200), hissBand = new(2000);
         var (formants, closed) = (letters[0].Phone.Formants, letters[0].Phone.Closed);
-        float voiced = 0, breath = 0, hiss = 0, phase = 0, drift = 0, wander = 0;
+        float voiced = 0, breath = 0, hiss = 0, phase = 0, drift = 0, wander = 0, scoop = 1;
 
         for (int start = 0, letter = 0; start < samples.Length; start += Dsp.Block)
         {
@@ -31,10 +31,11 @@ static class Throat
             hiss = float.Lerp(hiss, phone.Hiss, 0.25f);
 
             // No living voice holds a pitch: it scoops up into each syllable, wanders, and trembles on a long note.
+            scoop = float.Lerp(scoop, phone.Voiced > 0 ? 0 : 1, 0.09f);
             wander = float.Lerp(wander, Dice.Between(-1, 1), 0.05f);
             drift = float.Lerp(drift, wander, 0.1f);
             var vibrato = voice.Vibrato * Dsp.Ease(time / 0.3f) * Dsp.Sine(voice.VibratoRate * time);
-            var hertz = voice.Home.Up(semitones.At(time / seconds) + vibrato + 1.4f * drift - 1.2f * (1 - voiced)).Hertz;
+            var hertz = voice.Home.Up(semitones.At(time / seconds) + vibrato + 1.4f * drift - 1.2f * scoop).Hertz;
 
             var mouth = formants / voice.Size;
             var count = Weigh(targets, hertz, mouth, 1.2f - 0.8f * voice.Bright + 1.3f * closed, voiced * (1 + 0.6f * wander));

@@ -19,8 +19,8 @@ public static class Tones
     /// <summary>A spring that wobbles its way up to the note.</summary>
     public static Signal Boing(Pitch pitch, float seconds = 0.55f)
     {
-        var spring = Wave(seconds, time => pitch.Hertz * (1 - 0.4f * Dsp.Decay(time, seconds * 0.7f)
-            + 0.17f * Dsp.Decay(time, seconds * 2.2f) * Dsp.Sine(15 * time)), [1, 0.6f, 0.42f, 0.3f, 0.2f, 0.13f, 0.08f, 0.05f]);
+        var spring = Wave(seconds, time => pitch.Hertz * (1 - 0.4f * Dsp.Decay(time, seconds * 0.3f)
+            + 0.17f * Dsp.Decay(time, seconds * 1.6f) * Dsp.Sine(15 * time)), [1, 0.6f, 0.42f, 0.3f, 0.2f, 0.13f, 0.08f, 0.05f]);
         return (spring.Band([pitch.Hertz * 1.5f, pitch.Hertz * 4.5f, pitch.Hertz * 3, pitch.Hertz * 2], 2.5f) + spring * 0.5f)
             .Shaped(time => Dsp.Decay(time, seconds * 2)).Fade(0.004f, seconds / 3).Levelled();
     }

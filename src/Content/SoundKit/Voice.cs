@@ -42,7 +42,7 @@ public sealed record Voice(
 
     public Signal Yum(float seconds = 0.7f) => Say("myamm", seconds, [0, 7, 7, 4, 0, 0]);
 
-    public Signal Yuck(float seconds = 0.6f) => (this with { Vibrato = 0.8f, VibratoRate = 12 }).Say("bleee", seconds, [4, 2, -3, -5]);
+    public Signal Yuck(float seconds = 0.6f) => (this with { Vibrato = 0.5f, VibratoRate = 12 }).Say("bleee", seconds, [4, 4, -3, -3]);
 
     public Signal Oops(float seconds = 0.55f) => Say("a ou", seconds, [7, 7, 4, 4, 4]);
 

@@ -15,14 +15,14 @@ static class WebMusic
         Flute.Plays("""
             E4 - G4 | A4 - - | A4 G4 F4 | G4 - . | E4 - G4 | C5 - A4 | G4 - - | . . .
             . . . | . . . | . . . | . . . | A4 - C5 | G4 - E4 | D4 - G4 | C4 - .
-            """, volume: 0.6f),
+            """, volume: 0.65f),
         Marimba.Plays("""
             . . . | . . . | . . . | . . E4,G4 | . . . | . . . | . . . | D4 G4 B4
             C5 A4,G4 A4 | G4 E4 . | F4 A4,G4 F4 | E4 - . | . . . | . . . | . . . | . G4 E4
             """, volume: 0.7f),
         Pad.Accompanies(WaltzChords, "x - -", volume: 0.25f),
         Pizzicato.Accompanies(WaltzChords, ". 5 8", volume: 0.3f),
-        Bass.Accompanies(WaltzChords, "1 - ."),
+        Bass.Accompanies(WaltzChords, "1 - .", volume: 0.38f),
     ]);
 
     /// <summary>A polka on tiptoe for the insects: the xylophone flits, and the flute gives chase.</summary>
@@ -33,13 +33,13 @@ static class WebMusic
             E5,G5 E5,G5 C6 G5 | A5,B5 C6 A5 E5 | F5,E5 D5 G5,F5 D5 | C5 E5 C5 .
             {FourBarsRest}
             A5,C6 A5,C6 F5 A5 | G5,E5 G5 A5,E5 A5 | F5,E5 D5 G5,A5 B5 | C6 G5 C5 .
-            """, volume: 0.8f),
+            """, volume: 0.7f),
         Flute.Plays($"""
             {FourBarsRest}
             {FourBarsRest}
             A5 - F5,G5 A5 | G5 - E5,F5 G5 | D5,E5 F5 B4,C5 D5 | E5 - G5 .
             F5 - C5 - | E5 - C5 - | D5 - B4 D5 | E5 - - .
-            """, volume: 0.55f),
+            """, volume: 0.8f),
         Ukulele.Accompanies(PolkaChords, ". x . x,u", volume: 0.32f),
         Pizzicato.Accompanies(PolkaChords, "1 .,5 8 .", volume: 0.28f),
         Bass.Accompanies(PolkaChords, "1 . 5 . | 1 . 5 . | 1 . 1 . | 1 . 5 ."),

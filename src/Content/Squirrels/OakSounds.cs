@@ -34,14 +34,14 @@ static class OakSounds
 
     static readonly AudioClip Pine = Sound.Effect(1.7f, mix => mix
         .Add(0, Noises.Crackle(0.2f, [90, 20], 1800), 0.6f).Add(0, Tones.Pop("G4"), 0.7f)
-        .Add(0.15f, Tones.Whistle(0.9f, "G5 E5 G4"), 0.4f)
+        .Add(0.15f, Tones.Whistle(0.9f, "G5 G5 E5 G4 G4"), 0.4f)
         .Add(1.1f, Noises.Rustle(0.3f), 0.35f).Add(1.2f, Tones.Thud(130), 0.7f));
 
     static readonly AudioClip Poof = Sound.Effect(1.7f, mix => mix
         .Add(0, Noises.Puff(0.5f, size: 1.3f)).Add(0, Tones.Pop("C4"), 0.7f).Add(0.1f, Tones.Sparkle("C6", 0.4f), 0.3f));
 
     static readonly AudioClip Chew = Sound.Effect(1.4f, mix => mix
-        .Add(0, Noises.Munch(bites: 3, every: 0.28f, size: 1.4f).Muffle(1400), 0.7f).Add(0.95f, Tones.Drop("G3")), decibels: -4);
+        .Add(0, Noises.Munch(bites: 3, every: 0.28f, size: 1.4f).Muffle(1400), 0.7f).Add(0.95f, Tones.Drop("G3")), decibels: -6);
 
     public static readonly SoundLibrary Library = new SoundLibrary
     {

@@ -11,7 +11,7 @@ static class OakVoices
         new("Grey", new("G3", Size: 0.86f, Bright: 0.45f, Breath: 0.1f), Marimba, "ooaa", "om nomm", "buoo", "ho");
 
     static readonly Speaker Brown =
-        new("Brown", new("G4", Size: 0.72f, Bright: 0.2f, Breath: 0.16f, Vibrato: 0.6f), Harp, "haaa", "mmm lalaa", "fuuu", "hu");
+        new("Brown", new("G4", Size: 0.72f, Bright: 0.2f, Breath: 0.16f, Vibrato: 0.4f), Harp, "haaa", "mmm lalaa", "fuuu", "hu");
 
     static readonly Speaker Gold =
         new("Gold", new("G5", Size: 0.55f, Bright: 0.35f, VibratoRate: 9), Kalimba, "eaa", "yami yami", "iiiu", "he");
@@ -46,7 +46,7 @@ static class OakVoices
     static AudioClip Eat(Speaker who) => Sound.Effect(1.35f, mix => mix
         .Add(0, who.Voice.Say("am", 0.18f, [4, 0]), 0.8f)
         .Repeat(0.2f, times: 3, every: 0.3f, bite => Noises.Crunch(who.Bulk).Muffle(4500 - 1200 * bite))
-        .Repeat(0.28f, times: 3, every: 0.3f, bite => who.Voice.Say("mm", 0.17f, [4 - 2 * bite, 4 - 2 * bite, 0]), 0.5f),
+        .Repeat(0.28f, times: 3, every: 0.3f, bite => who.Voice.Say("mm", 0.17f, 4 - 2 * bite), 0.5f),
         decibels: -3, name: who.Name + "Eat");
 
     static AudioClip Yummy(Speaker who) => Sound.Effect(2, mix => mix
@@ -77,6 +77,6 @@ static class OakVoices
         /// <summary>How big its bites and snores sound.</summary>
         public float Bulk => Voice.Size * 1.5f;
 
-        public Signal Disgust(float seconds) => (Voice with { Vibrato = 0.8f, VibratoRate = 11 }).Say(Ugh, seconds, [4, 2, -3, -5]);
+        public Signal Disgust(float seconds) => (Voice with { Vibrato = 0.5f, VibratoRate = 11 }).Say(Ugh, seconds, [4, 4, -3, -3]);
     }
 }

@@ -14,7 +14,7 @@ static class CoverSounds
             G4 C5,D5 E5 G5 | A5 G5,F5 E5 - | E5 C5,D5 E5 A4 | D5 - - .
             G4 C5,D5 E5 G5 | A5 C6,A5 G5 E5 | F5 E5,D5 D5 B4 | C5 - - .
             {EightBarsOff}
-            """, volume: 0.75f),
+            """),
         Marimba.Plays($"""
             {EightBarsOff}
             A5 A5,G5 F5 A5 | G5 E5 C5 .,E5 | F5 F5,E5 D5 F5 | D5 B4 G4 .

@@ -25,7 +25,7 @@ static class WormMusic
             {EightBarsRest}
             B5 - G5 | A5 - F#5 | G5 F#5 E5 | F#5 - . | B5 - G5 | A5 F#5 D5 | E5 F#5 G5 | A5 - .
             G5 A5 B5 | C#6 - A5 | A5 - F#5 | D5 - F#5 | G5 B5 G5 | E5 - C#5 | D5 - - | . . .
-            """, volume: 0.75f),
+            """, volume: 0.9f),
         Harp.Accompanies(Chords, "1 5,8 10", volume: 0.36f),
         Pizzicato.Accompanies(Chords, ". 5 8", volume: 0.2f),
         Bass.Accompanies(Chords, "1 - ."),

@@ -10,7 +10,7 @@ static class WormSounds
     public const string LeafKey = "Treetop_Leaf", GrabKey = "Treetop_Grab", NibbleKey = "Treetop_Nibble";
     public const string StirKey = "Treetop_Stir", WheeKey = "Treetop_Whee", HopKey = "Treetop_Hop";
 
-    static readonly Voice Worm = Voice.Caterpillar, Butterfly = Voice.Butterfly;
+    static readonly Voice Worm = Voice.Caterpillar with { Key = "D4" }, Butterfly = Voice.Butterfly with { Key = "D4" };
 
     static readonly AudioClip Finale = Fanfare.In("D4");
 
@@ -25,11 +25,11 @@ static class WormSounds
         .Add(0, Tones.Pop("A4")).Add(0.02f, Kalimba.Note("D5", 0.25f), 0.5f), decibels: -5);
 
     static readonly AudioClip Nibble = Sound.Effect(0.35f, mix => mix
-        .Add(0, Noises.Crunch(0.8f), 0.5f).Add(0, Worm.Say("a", 0.15f, [0, 3]), 0.7f), decibels: -8);
+        .Add(0, Noises.Crunch(0.8f), 0.5f).Add(0, Worm.Say("a", 0.15f, [0, 5, 5]), 0.7f), decibels: -8);
 
     static readonly AudioClip Bite = Sound.Effect(0.45f, mix => mix
-        .Add(0, Noises.Crunch()).Add(0.02f, Worm.Say("om", 0.17f, [0, -4]), 0.55f)
-        .Add(0, Marimba.Note("D4", 0.2f), 0.3f), decibels: -3);
+        .Add(0, Noises.Crunch()).Add(0.02f, Worm.Say("om", 0.17f, [0, 0, -3]), 0.55f)
+        .Add(0, Marimba.Note("D4", 0.2f), 0.3f), decibels: -5);
 
     // The cocoon
     static readonly AudioClip Spin = Sound.Effect(2.9f, mix => mix
@@ -38,7 +38,7 @@ static class WormSounds
         .Add(0.7f, Worm.Yawn(1.2f), 0.55f));
 
     static readonly AudioClip Stretch = Sound.Effect(0.85f, mix => mix
-        .Add(0, Tones.Creak(0.55f, [45, 150])).Add(0, Tones.Whistle(0.55f, "A5 D5"), 0.5f), decibels: -3);
+        .Add(0, Tones.Creak(0.55f, [45, 150], woodHertz: 440)).Add(0, Tones.Whistle(0.55f, "A5 A5 D5 D5"), 0.5f), decibels: -3);
 
     static readonly AudioClip Bounce = Sound.Effect(1, mix => mix
         .Add(0, Tones.Boing("D4", 0.7f)).Add(0, Marimba.Note("D5", 0.4f), 0.4f));

@@ -7,7 +7,7 @@ static class OwlVoice
 {
     public static readonly AudioClip SnoreIn = Sound.Effect(1.4f, mix => mix
         .Add(0, Noises.SnoreIn(1.1f))
-        .Add(0.1f, Voice.Owl.Say("hmmm", 0.95f, [-7, -5, -3]), 0.3f), decibels: -11);
+        .Add(0.1f, Voice.Owl.Say("hmmm", 0.95f, [-7, -5, -5]), 0.3f), decibels: -11);
 
     public static readonly AudioClip SnoreOut = Sound.Effect(1.5f, mix => mix
         .Add(0, Noises.SnoreOut(1.1f))

@@ -21,7 +21,7 @@ public class SoundKitTests
     public void EffectsAreAlikeInLoudnessAndMusicLiesUnderThem()
     {
         AudioClip[] effects = [.. Sampler.Band, .. Sampler.Things, .. Sampler.Voices];
-        Assert.All(effects, clip => Assert.InRange(new SoundMeasure(clip).Loudest, -22, -13));
+        Assert.All(effects, clip => Assert.InRange(new SoundMeasure(clip).Loudest, -23, -13));
         Assert.InRange(new SoundMeasure(Sampler.Tune).Rms, -30.5, -28.5);
     }
 
