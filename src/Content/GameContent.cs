@@ -7,6 +7,23 @@ public static class GameContent
     /// <summary>All the game's scenes, resources and start-up hooks.</summary>
     public static Catalog Catalog => field ??= Gather();
 
+    /// <summary>
+    /// The catalog, after building what the first frames need once and throwing it away: its art is then read, its clips
+    /// are made and its code is loaded. No world may be running yet, so any thread will do.
+    /// </summary>
+    public static Catalog WarmedUp()
+    {
+        Parallel.Invoke(
+            () => PlainJson.Read<Nubosoft.Services.Utils.AppSettings>("{}"),
+            () =>
+            {
+                foreach (var make in Catalog.Resources.Values)
+                    (make() as SceneObject)?.Copy(parent: Template.New("Rehearsal"));
+                Catalog.Scenes["StartScreen"](Template.New("Rehearsal"));
+            });
+        return Catalog;
+    }
+
     internal static Catalog Gather()
     {
         var catalog = Catalog.From([.. s_assemblies.Select(System.Reflection.Assembly.Load)]);

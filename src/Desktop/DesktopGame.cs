@@ -36,10 +36,12 @@ public sealed class DesktopGame : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
 
+        // Opening the window is mostly waiting for its drivers, so the content is made ready meanwhile.
+        var catalog = Task.Run(content);
         using var window = GameWindow.Open();
         if (window is null)
             return 1;
-        using var game = new DesktopGame(window, content(), new DesktopHost());
+        using var game = new DesktopGame(window, catalog.Result, new DesktopHost());
         game.Run(ending.Token);
         return 0;
     }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Mosswood.Content;
 using SkiaSharp;
 
 namespace Mosswood.Desktop.Tests;
@@ -33,8 +32,6 @@ public class ShellPlayThrough
             if (level > 0)
                 Try(game, () => DragUpOneLevel(game), $"level {level}", picture => LitDot(picture) == level);
             game.Picture($"level-{level}");
-            if (!GameContent.Catalog.Scenes.ContainsKey(scene))
-                continue;
 
             Try(game, () => Click(game, Middle), scene, ShowsGame);
             Action leave = level % 2 == 0 ? () => Click(game, Corner) : game.PressEscape;

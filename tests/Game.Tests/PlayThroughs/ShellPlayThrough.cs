@@ -66,9 +66,6 @@ public class ShellPlayThrough
     [Theory, MemberData(nameof(EveryGame))]
     public void An_animal_starts_its_game_and_home_and_escape_return_to_it(string scene)
     {
-        if (!GameContent.Catalog.Scenes.ContainsKey(scene))
-            return;
-
         using var game = Play.Level(scene);
         game.Run(1);
         game.GoHome();
