@@ -18,7 +18,7 @@ static class SelectionControls
 
         var levels = scroll.m_LevelCenters.Length;
         var dots = canvas.AddDock(Docks.Selection, Anchor.Right, (-Docks.Inset, 0))
-            .AddPanel("Dots", Palette.Night.WithAlpha(0.3f), size: (52, levels * DotSpacing + 8), radius: 26).Untouchable();
+            .AddPanel("Dots", Palette.Night.WithAlpha(0.5f), size: (52, levels * DotSpacing + 8), radius: 26).Untouchable();
         scroll.m_DotImages = [Art.SelectionProps.DotHere.Sprite, Art.SelectionProps.DotElsewhere.Sprite];
         scroll.m_Dots = [.. Enumerable.Range(0, levels).Select(level => dots
             .AddImage(Art.SelectionProps.DotHere, at: (0, (level - (levels - 1) / 2f) * DotSpacing), name: $"Dot {level}")

@@ -6,7 +6,7 @@ static class WormScene
     [Scene("6_Worm")]
     static void Build(SceneObject scene)
     {
-        scene.AddCamera();
+        scene.AddRevealingCamera();
         scene.AddSounds(WormSounds.Library);
         var homeButton = scene.AddHomeButton();
 
