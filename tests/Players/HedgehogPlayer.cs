@@ -16,7 +16,7 @@ public sealed class HedgehogPlayer : Player
                 Handle(game, task);
             game.Run(0.7f);
         }
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto);
+        game.WaitForFinalPhoto();
     }
 
     /// <summary>Holds the cloud over each plant until it has grown, and lets the cloud go.</summary>

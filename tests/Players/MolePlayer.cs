@@ -19,7 +19,7 @@ public sealed class MolePlayer : Player
             Carry(game, key, HoleFor(game, key).Transform.Position).Release();
             game.Run(1);
         }
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto);
+        game.WaitForFinalPhoto();
     }
 
     public static bool IsAtTheBigDoor(TestHost game) => game.All<KeysManager>() is [_];

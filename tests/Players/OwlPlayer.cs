@@ -22,7 +22,7 @@ public sealed class OwlPlayer : Player
             else
                 Search(game, AnimalInView(game)!);
         }
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto);
+        game.WaitForFinalPhoto();
     }
 
     public static Owl_AnimalToCatch? AnimalInView(TestHost game) =>

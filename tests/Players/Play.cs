@@ -33,6 +33,8 @@ public static class Play
         public void WaitForScene(string scene, float seconds = 10) =>
             game.WaitUntil($"\"{scene}\" shows", () => game.Scene == scene, seconds);
 
+        public void WaitForFinalPhoto(float seconds = 10) => game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds);
+
         /// <summary>From the start screen or the selection: scrolls to a mini-game's animal and taps it.</summary>
         public void Enter(string scene)
         {

@@ -21,7 +21,7 @@ public sealed class SpiderPlayer : Player
             CarryToWeb(game, finger).Release();
             game.Run(0.2f);
         }
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto);
+        game.WaitForFinalPhoto();
     }
 
     /// <summary>Walks her outwards in a spiral until the web has so many lines.</summary>

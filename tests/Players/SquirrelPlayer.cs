@@ -15,7 +15,7 @@ public sealed class SquirrelPlayer : Player
             game.Tap(thrower.Transform.Position);
             game.Run(0.3f);
         }
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto);
+        game.WaitForFinalPhoto();
     }
 
     /// <summary>Returns false once all have eaten their fill, and it comes no more.</summary>

@@ -2,12 +2,6 @@ using static Mosswood.Content.CropKind;
 
 namespace Mosswood.Content;
 
-enum CropKind { Flower, GoodMushroom, BadMushroom, Puffball, Berry }
-
-/// <param name="Ripens">The key of the sound with which it appears on its plant, if it has one of its own.</param>
-/// <param name="InHand">A flower's angle in the bouquet.</param>
-sealed record Crop(CropKind Kind, Part Art, string? Ripens = null, float InHand = 0);
-
 /// <summary>One plant of a layout: where it is rooted, its leaves, and the one or two things that it bears.</summary>
 sealed record Bed(Spot At, Part Foliage, params Crop[] Crops);
 

@@ -112,7 +112,7 @@ public class HedgehogPlayThrough
             gift => Assert.NotNull(gift.FindInParents<Ezys>()));
         game.Picture($"layout{visit}-harvested");
 
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 1.2f);
+        game.WaitForFinalPhoto(seconds: 1.2f);
         game.AssertHomeButtonPulses();
         game.Run(3);
         game.PictureAtEveryView(visit < 3 ? $"layout{visit}-photo" : "final-photo");

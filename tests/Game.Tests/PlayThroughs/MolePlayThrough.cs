@@ -99,7 +99,7 @@ public class MolePlayThrough
         Assert.Empty(game.All<KeyHole>());
         Assert.False(game.ShowsFinalPhoto);
 
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 1);
+        game.WaitForFinalPhoto(seconds: 1);
         game.AssertHomeButtonPulses();
         game.Run(3);
         if (visit == 3)

@@ -29,7 +29,7 @@ public class OwlPlayThrough
 
         Assert.Single(game.Heard, Keys.Wrong);
         Assert.Empty(game.Unheard(typeof(Keys)));
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 1.5f);
+        game.WaitForFinalPhoto(seconds: 1.5f);
         game.Run(3);
         Assert.Empty(game.All<AnimalMovementControll>());
         Assert.False(game.Find<OwlMaskController>().m_MaskObj.SceneObject.IsActiveSelf);

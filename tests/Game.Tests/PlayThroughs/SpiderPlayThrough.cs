@@ -94,7 +94,7 @@ public class SpiderPlayThrough
         game.Strip("coming-down", seconds: 2.6f, frames: 8);
         game.PictureAtEveryView("licking");
         Assert.False(game.ShowsFinalPhoto);
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 1.5f);
+        game.WaitForFinalPhoto(seconds: 1.5f);
         game.AssertHomeButtonPulses();
         Assert.False(Input.MultiTouch);
         game.Run(3);

@@ -46,7 +46,7 @@ public class SquirrelPlayThrough
         Assert.All(squirrels, squirrel => Assert.Equal((3, "Asleep"), (squirrel.m_FoodTaken, squirrel.m_Anim.CurrentState)));
         game.Picture("all-asleep");
 
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto);
+        game.WaitForFinalPhoto();
         Assert.Equal(7.2, game.RealTime - eaten, tolerance: 0.1);
         game.Run(3);
         game.PictureAtEveryView("final-photo");

@@ -3,7 +3,7 @@ using Mosswood.Content;
 namespace Mosswood.Game.Tests;
 
 /// <summary>A child who only ever copies the hand gets to the end.</summary>
-public class IdleHintTests
+public class IdleHintPlayThrough
 {
     [Fact]
     public void The_hand_leads_through_the_harvest()
@@ -39,7 +39,7 @@ public class IdleHintTests
             Assert.Null(Hand());
             finger.Release();
         }
-        game.WaitUntil("the final photo shows", () => game.ShowsFinalPhoto, seconds: 8);
+        game.WaitForFinalPhoto(seconds: 8);
         Assert.Null(Hand());
 
         Transform? Hand() => game.All<Transform>().FirstOrDefault(part => part.Name == Art.HintHand.Name)?.SceneObject
