@@ -16,7 +16,7 @@ static class CloudAnimations
     /// <summary>Until it is first picked, the hand shows now and then what to do.</summary>
     static readonly Clip Waiting = Clip.Loop(7.1f).Show("Hint", at: 1).Hide("Hint", at: 4);
 
-    static readonly Clip Rain = Clip.Loop(0.7f).Show(Cloud.EyesHappy).Show(Cloud.MouthLaugh)
+    static readonly Clip Rain = Clip.Loop(0.7f).Face(Cloud.EyesHappy, Cloud.MouthLaugh)
         .Breathe(Cloud.Body, depth: 0.06f).Tint(Cloud.Body, (0, Color.Hex(0xe6f0ff)))
         .Turn(Cloud.ArmL, (0, -10), (0.35f, -40)).Turn(Cloud.ArmR, (0, 10), (0.35f, 40))
         .Emit(0, Raindrops);
@@ -35,7 +35,7 @@ static class CloudAnimations
         .State("Settle", Settle).Go("Rain", "Settle", When.False("Rain"))
         .Always(Life);
 
-    static Clip Waving(float seconds) => Clip.Once(seconds).Show(Cloud.EyesHappy).Show(Cloud.MouthLaugh)
+    static Clip Waving(float seconds) => Clip.Once(seconds).Face(Cloud.EyesHappy, Cloud.MouthLaugh)
         .Turn(Cloud.Body, (0.3f, 7), (seconds - 0.3f, 7), (seconds, 0))
         .Turn(Cloud.ArmR, (0.25f, 45), (seconds - 0.25f, 45), (seconds, 0)).MoveX(Cloud.ArmR, (0.25f, 0.14f), (seconds, 0.1f))
         .Wiggle(Cloud.ArmR, degrees: 30, seconds: seconds, swings: 4);

@@ -105,8 +105,6 @@ static class HedgehogAnimations
         .State("Pointed", Pointed).Go("Point", "Pointed", When.False("Point")).Then("Pointed", "Idle", fade: 0.3f)
         .Always(Lives.Hedgehog);
 
-    static Clip Face(this Clip clip, Part eyes, Part mouth, float at = 0) => clip.Show(eyes, at).Show(mouth, at);
-
     /// <summary>A hop of the whole rig, whose shadow hops the other way and so stays on the ground.</summary>
     static Clip Leap(this Clip clip, float at, float height, float seconds) =>
         clip.Hop(Self, at, height, seconds).Hop(H.Shadow, at, -height, seconds);
@@ -114,6 +112,5 @@ static class HedgehogAnimations
     static Clip Curled(this Clip clip) => clip.Show(H.Ball).Hide(H.Body).Hide(H.FootL).Hide(H.FootR);
 
     /// <summary>Turns the arm that takes the flowers; its hand turns back, so that they stay upright.</summary>
-    static Clip Arm(this Clip clip, params (float Time, float Degrees)[] keys) =>
-        clip.Turn(H.ArmR, keys).Turn(H.HandR, [.. keys.Select(key => (key.Time, -key.Degrees))]);
+    static Clip Arm(this Clip clip, params (float Time, float Degrees)[] keys) => clip.TurnPair(H.ArmR, H.HandR, keys);
 }

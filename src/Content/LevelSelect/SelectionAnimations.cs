@@ -93,7 +93,7 @@ static class SelectionAnimations
     public static readonly Controller OwlBody = new Controller()
         .State("Drowsy", Clip.Loop(4).Show(Owl.EyesSleepy).Scale(Props.Bubble, (0, 0)).Sway(Owl.Head, 3))
         .WhileTrue("Snore", Clip.Loop(3.6f)
-            .Show(Owl.EyesClosed).Show(Owl.MouthSleep).Show(Owl.MouthOh, at: 1.8f).Show(Owl.MouthSleep, at: 3)
+            .Face(Owl.EyesClosed, Owl.MouthSleep).Show(Owl.MouthOh, at: 1.8f).Show(Owl.MouthSleep, at: 3)
             .Sound(0.3f, GameSounds.Peleda.SnoreIn).Sound(1.8f, GameSounds.Peleda.SnoreOut)
             .Stretch(Owl.Body, (0.2f, 1, 1), (1.5f, 1.04f, 1.05f), (3, 1.01f, 0.98f))
             .Turn(Owl.Head, (0, -7), (1.5f, 2), (3, -9))
@@ -102,7 +102,7 @@ static class SelectionAnimations
             .Scale(Props.Bubble, (0, 0.8f), (1.5f, 0.15f), (1.8f, 0.15f), (3, 1)), fade: 0.3f)
         .OnTrigger("Bounce", Clip.Once(0.9f)
             .Sound(0, GameSounds.Peleda.WakeUp).Scale(Props.Bubble, (0, 0)).OwlFlutters(at: 0)
-            .Show(Owl.EyesWide).Show(Owl.MouthOh).Laughs(Owl, 0.4f, 0.5f)
+            .Face(Owl.EyesWide, Owl.MouthOh).Laughs(Owl, 0.4f, 0.5f)
             .Event<LvlSelect_Owl>(0.75f, owl => owl.WakeUpDone()), fade: 0.06f)
         .Always(Lives.Owl);
 }

@@ -67,7 +67,7 @@ static class HallAnimations
 
     /// <summary>A leap with both arms up. Takes 0.7 s.</summary>
     public static Clip MoleCheers(this Clip clip, float at) => clip
-        .Show(Mole.EyesHappy).Show(Mole.MouthLaugh)
+        .Face(Mole.EyesHappy, Mole.MouthLaugh)
         .Hop(Mole.Body, at, height: 0.35f).Hop(Mole.FootL, at, height: 0.35f).Hop(Mole.FootR, at, height: 0.35f)
         .Hold(Mole.ArmL, at, 0.7f, degrees: -95).Hold(Mole.ArmR, at, 0.7f, degrees: 28)
         .MoveY(Mole.Helmet, (at + 0.25f, 0), (at + 0.45f, 0.16f), (at + 0.62f, 0));

@@ -20,7 +20,7 @@ static class MoleIntro
         .MoveX(Mole.Pupils, (1.4f, 0), (1.6f, -0.035f)).Turn(Mole.Head, (1.5f, 0), (1.8f, 9), (TakeOff + 0.2f, 0))
         .Stretch(Mole.Body, (1.7f, 1, 1), (TakeOff - 0.05f, 1.13f, 0.82f), (TakeOff + 0.15f, 0.94f, 1.04f))
         .Event<SoundFromAnim>(TakeOff, sounds => sounds.PlaySound(1))
-        .Show(Mole.EyesHappy, TakeOff).Show(Mole.MouthLaugh, TakeOff)
+        .Face(Mole.EyesHappy, Mole.MouthLaugh, TakeOff)
         .Turn(Mole.ArmL, (1.7f, 0), (TakeOff - 0.05f, 15), (TakeOff + 0.3f, -130))
         .Turn(Mole.ArmR, (1.7f, 0), (TakeOff - 0.05f, -60), (TakeOff + 0.3f, 55))
         .Fade(Mole.Shadow, (TakeOff - 0.1f, 1), (TakeOff + 0.03f, 0))

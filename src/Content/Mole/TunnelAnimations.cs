@@ -29,7 +29,7 @@ static class TunnelAnimations
     static readonly Clip Yum = Clip.Once(0.5f).Show(Mole.MouthLick).Show(Mole.EyesHappy)
         .Squash(Mole.Trunk, amount: 0.18f, seconds: 0.5f).Wiggle(Mole.Tail, degrees: 30, seconds: 0.5f);
 
-    static readonly Clip Arrive = Clip.Once(2).Show(Mole.EyesHappy).Show(Mole.MouthLaugh)
+    static readonly Clip Arrive = Clip.Once(2).Face(Mole.EyesHappy, Mole.MouthLaugh)
         .Scale(Mole, (0.2f, 1.2f), (0.45f, 1), (0.7f, 1.2f), (0.95f, 1), (1.2f, 1.2f), (1.45f, 1))
         .Wiggle(Mole.ArmL, degrees: 40, seconds: 1.8f, swings: 4).Wiggle(Mole.ArmR, degrees: -40, seconds: 1.8f, swings: 4)
         .Wiggle(Mole.Trunk, degrees: 14, seconds: 1.8f, swings: 4)

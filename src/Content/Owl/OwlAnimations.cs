@@ -14,7 +14,7 @@ static class OwlAnimations
     static readonly Part Bubble = Art.SelectionProps.Bubble, Torch = Art.WoodLight.Torch;
 
     static readonly Clip Snoring = Clip.Once(2.7f)
-        .Show(Owl.EyesClosed).Show(Owl.MouthSleep).Show(Owl.MouthOh, at: 1.4f)
+        .Face(Owl.EyesClosed, Owl.MouthSleep).Show(Owl.MouthOh, at: 1.4f)
         .Sound(0.15f, Keys.SnoreIn).Sound(1.4f, Keys.SnoreOut)
         .Stretch(Owl.Body, (1.2f, 1.04f, 1.05f), (2.7f, 1.01f, 0.97f))
         .Turn(Owl.Head, (0, -10), (1.2f, 4), (2.7f, -14))
@@ -23,7 +23,7 @@ static class OwlAnimations
 
     static readonly Clip Waking = Clip.Once(1.7f)
         .Sound(0, Keys.WakeUp).Hide(Bubble).OwlFlutters(at: 0)
-        .Show(Owl.EyesWide).Show(Owl.MouthOh).Show(Owl.EyesOpen, at: 0.8f).Show(Owl.MouthSmile, at: 0.8f)
+        .Face(Owl.EyesWide, Owl.MouthOh).Face(Owl.EyesOpen, Owl.MouthSmile, at: 0.8f)
         .Turn(Owl.WingL, (0.8f, 0), (0.95f, 12), (1.25f, TorchArm - 12), (1.45f, TorchArm)).Pop(Torch, at: 0.95f)
         .Sound(1.45f, WoodSounds.TorchKey)
         .Event<Owl_Starter>(1.5f, starter => starter.StartTheMask())

@@ -28,7 +28,8 @@ static class Hints
         var length = arrives + 1.1f;
 
         var dragging = Clip.Loop(length).Press(0.45f)
-            .Move(Hand.Hand, [(0, Lifted, -Lifted), (0.45f, 0, 0), .. slide, (arrives + 0.25f, endX, endY), (length, endX + Lifted, endY - Lifted)])
+            .Move(Hand.Hand, [(0, Lifted, -Lifted), (0.45f, 0, 0), .. slide,
+                (arrives + 0.25f, endX, endY), (length, endX + Lifted, endY - Lifted)])
             .Scale(Hand.Hand, (0, 1.08f), (0.45f, 0.9f), (arrives + 0.25f, 0.9f), (arrives + 0.6f, 1.08f))
             .Fade(Hand.Hand, (0, 0), (0.25f, 1), (arrives + 0.35f, 1), (arrives + 0.7f, 0));
         return parent.AddHint(path[0], dragging, active);
@@ -39,7 +40,8 @@ static class Hints
         parent.AddDragHint([from, (from + to) / 2 + new Vector2(0, 0.4f), to]);
 
     /// <summary>For a gesture that depends on how far the game has got: the hint is made whenever the child hesitates.</summary>
-    public static void AddIdleHint(this SceneObject owner, Func<SceneObject?> makeHint) => owner.Add(new IdleHint { m_MakeHint = makeHint });
+    public static void AddIdleHint(this SceneObject owner, Func<SceneObject?> makeHint) =>
+        owner.Add(new IdleHint { m_MakeHint = makeHint });
 
     static SceneObject AddHint(this SceneObject parent, Spot at, Clip gesture, bool active)
     {

@@ -29,6 +29,10 @@ static class Motions
     public static Clip Spin(this Clip clip, PartName part, int turns = 1) =>
         clip.Key(part, Channel.Angle, time => 360 * turns * time / clip.Length);
 
+    /// <summary>Turns one part by the keys, and another as far the other way.</summary>
+    public static Clip TurnPair(this Clip clip, PartName part, PartName opposite, (float Time, float Degrees)[] keys) =>
+        clip.Turn(part, keys).Turn(opposite, [.. keys.Select(key => (key.Time, -key.Degrees))]);
+
     public static Clip Blink(this Clip clip, PartName openEyes, params ReadOnlySpan<float> times)
     {
         foreach (var at in times)

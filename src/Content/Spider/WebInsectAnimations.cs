@@ -41,9 +41,9 @@ static class WebInsectAnimations
     static readonly Clip Snuggling = Clip.Once(3.4f)
         .Show(Silk).Vanish(Silk, seconds: 0.25f).Hide(Silk, at: 0.25f).Emit(0, Stars)
         .Scale(Bag, (0, 0.6f), (0.25f, 1.15f), (0.45f, 0.96f), (0.6f, 1)).Pop(Bug.Cap, at: 0.35f)
-        .Show(Bug.EyesHappy).Show(Bug.MouthLaugh).Wiggle(Bag, at: 0.3f, degrees: 12, seconds: 1.2f)
+        .Face(Bug.EyesHappy, Bug.MouthLaugh).Wiggle(Bag, at: 0.3f, degrees: 12, seconds: 1.2f)
         .Show(Bug.EyesOpen, at: 1.3f).Show(Bug.MouthSmile, at: 1.5f)
-        .Show(Bug.EyesClosed, at: 2.2f).Show(Bug.MouthOh, at: 2.2f).Scale(Bug.MouthOh, (2.2f, 1), (2.7f, 1.5f), (3.2f, 0.7f))
+        .Face(Bug.EyesClosed, Bug.MouthOh, at: 2.2f).Scale(Bug.MouthOh, (2.2f, 1), (2.7f, 1.5f), (3.2f, 0.7f))
         .Stretch(Bag, (2.1f, 1, 1), (2.7f, 0.95f, 1.08f), (3.3f, 1, 1)).Show(Bug.MouthSmile, at: 3.2f);
 
     static readonly Clip Dozing = Clip.Loop(3.4f).Show(Bug.EyesClosed).Breathe(Bag, depth: 0.03f).Sway(Bag, 5).Emit(1, Bubbles);
@@ -62,7 +62,7 @@ static class WebInsectAnimations
     public static Controller Body(int wingBeats) => new Controller()
         .State("Flying", Clip.Loop(1).Flap(wingBeats).Kick(degrees: 12, rounds: 1).Sway(Bug.Tail, 3, rounds: 2))
         .WhileTrue("Pulling", Clip.Loop(1).Flap(wingBeats + 3).Kick(degrees: 38, rounds: 5).Sway(Bug.Tail, 9, rounds: 4)
-            .Show(Bug.EyesHappy).Show(Bug.MouthLaugh).Pulse(Bug.MouthLaugh, 0.12f, rounds: 6), fade: 0.05f)
+            .Face(Bug.EyesHappy, Bug.MouthLaugh).Pulse(Bug.MouthLaugh, 0.12f, rounds: 6), fade: 0.05f)
         .Always(Life);
 
     static Clip Flap(this Clip clip, int beats) => clip

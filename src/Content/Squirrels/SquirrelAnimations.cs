@@ -23,7 +23,7 @@ static class SquirrelAnimations
             .Arms((0, PawsAtMouth)).ArmReach((0, 0.75f)),
         (clip, i) => clip.TakesBite(at: 0.22f + i * Bite));
 
-    static readonly Clip Chewing = Clip.Once(1.15f).Show(Mouthful).Show(Rig.CheeksPuffed).Show(Rig.EyesClosed).Show(Rig.MouthChew)
+    static readonly Clip Chewing = Clip.Once(1.15f).Show(Mouthful).Show(Rig.CheeksPuffed).Face(Rig.EyesClosed, Rig.MouthChew)
         .Scale(Mouthful, (0, 0.73f), (0.3f, 0.55f), (0.55f, 0)).MoveY(Mouthful, (0, -0.04f), (0.4f, 0.16f))
         .Scale(Rig.CheeksPuffed, (0, 0.8f), (0.15f, 1.05f), (0.9f, 1.05f), (1.1f, 0.7f))
         .Pulse(Rig.CheekL, 0.1f, rounds: 4).Pulse(Rig.CheekR, 0.1f, rounds: 4, phase: 0.5f)
@@ -53,20 +53,20 @@ static class SquirrelAnimations
         .ArmReach((0, 0.75f), (0.85f, 0.75f), (1.05f, 1), (1.4f, 1), (1.7f, 0.8f), (2.7f, 0.8f), (3.1f, 1))
         .Wiggle(Rig.ArmL, at: 1.7f, degrees: 22, seconds: 1, swings: 5)
         .Wiggle(Rig.ArmR, at: 1.7f, degrees: 22, seconds: 1, swings: 5)
-        .Show(Rig.EyesOpen, at: 2.8f).Show(Rig.MouthOh, at: 2.8f).Squash(Rig.Body, at: 2.8f, amount: 0.05f, seconds: 0.6f);
+        .Face(Rig.EyesOpen, Rig.MouthOh, at: 2.8f).Squash(Rig.Body, at: 2.8f, amount: 0.05f, seconds: 0.6f);
 
     // It shrinks from the cone, which swerves the other way, and tucks its tail in to keep off its neighbour.
-    static readonly Clip Dodging = Clip.Once(2).Show(Rig.EyesWide).Show(Rig.MouthOh).Show(Rig.BrowsWorried)
+    static readonly Clip Dodging = Clip.Once(2).Face(Rig.EyesWide, Rig.MouthOh).Show(Rig.BrowsWorried)
         .Turn(Rig.Body, (0.08f, 3), (0.35f, -10), (0.5f, -8), (1, -8), (1.3f, 3), (1.5f, 0))
         .MoveX(PartName.Self, (0.08f, 0), (0.35f, 0.2f), (1, 0.2f), (1.3f, 0))
         .Stretch(Rig.Tail, (0.35f, 0.75f, 1.05f), (1, 0.75f, 1.05f), (1.3f, 1, 1))
         .Hop(PartName.Self, height: 0.15f, seconds: 0.45f).Hop(PartName.Self, at: 0.9f, height: 0.12f, seconds: 0.5f)
         .Turn(Rig.Tail, (0.35f, 16), (1, 16), (1.3f, 0)).Turn(Rig.FootL, (0.35f, -30), (1, -30), (1.2f, 0))
-        .Show(Rig.EyesSqueezed, at: 0.4f).Show(Rig.MouthYuck, at: 0.4f).Show(Rig.BrowsCross, at: 0.4f)
+        .Face(Rig.EyesSqueezed, Rig.MouthYuck, at: 0.4f).Show(Rig.BrowsCross, at: 0.4f)
         .Scale(Rig.Mouth, (0.4f, 1), (0.6f, 1.25f), (1.7f, 1.25f), (2, 1)).Ears((0.3f, 35), (1.6f, 35), (1.9f, 0))
         .Arms((0.3f, 45), (1, 45), (1.3f, -70), (1.9f, 0)).Wiggle(Rig.Head, at: 1.1f, degrees: 12, seconds: 0.8f);
 
-    static readonly Clip Laughing = Clip.Once(2.4f).Show(Rig.EyesWide).Show(Rig.MouthOh)
+    static readonly Clip Laughing = Clip.Once(2.4f).Face(Rig.EyesWide, Rig.MouthOh)
         .Hop(PartName.Self, height: 0.22f, seconds: 0.45f).Arms((0.15f, -120), (0.4f, -120), (0.65f, 20), (2, 20), (2.4f, 0))
         .Laughs(Rig, at: 0.45f, seconds: 1.85f).Scale(Rig.Mouth, (0.45f, 1), (0.6f, 1.25f), (2, 1.25f), (2.3f, 1))
         .Wiggle(Rig.Body, at: 0.45f, degrees: 9, seconds: 1.9f, swings: 2)
@@ -83,7 +83,7 @@ static class SquirrelAnimations
         .Show(Rig.MouthSleep, at: 1.55f).Show(Rig.EyesSleepy, at: 1.45f).Show(Rig.EyesClosed, at: 1.95f)
         .Turn(Rig.Head, (0.9f, 6), (1.5f, 0), (2.3f, -13)).MoveY(Rig.Head, (1.5f, 0), (2.3f, -0.1f)).Ears((1.4f, 0), (2.3f, 30));
 
-    static readonly Clip Slumbering = Clip.Loop(4).Show(Rig.EyesClosed).Show(Rig.MouthSleep)
+    static readonly Clip Slumbering = Clip.Loop(4).Face(Rig.EyesClosed, Rig.MouthSleep)
         .Turn(Rig.Head, (0, -13), (2, -9)).MoveY(Rig.Head, (0, -0.1f), (2, -0.06f)).Ears((0, 30), (2, 24))
         .Arms((0, 25)).Scale(Rig.Mouth, (0, 1), (2, 1.35f));
 
@@ -114,11 +114,8 @@ static class SquirrelAnimations
     /// <summary>Lets both ears droop outwards.</summary>
     public static Clip Ears(this Clip clip, params (float Time, float Degrees)[] keys) => clip.TurnPair(Rig.EarL, Rig.EarR, keys);
 
-    static Clip TurnPair(this Clip clip, Part left, Part right, (float Time, float Degrees)[] keys) =>
-        clip.Turn(left, keys).Turn(right, [.. keys.Select(key => (key.Time, -key.Degrees))]);
-
     static Clip Savouring(OakSquirrel who) => who.Joy
-        .Show(Rig.EyesHappy).Show(Rig.MouthLick).Show(Rig.MouthLaugh, at: 0.55f)
+        .Face(Rig.EyesHappy, Rig.MouthLick).Show(Rig.MouthLaugh, at: 0.55f)
         .Wiggle(Rig.Mouth, degrees: 10, seconds: 0.55f, swings: 2)
         .Sound(0.05f, who.Keys.Yummy).Emit(0.4f, Hearts);
 

@@ -46,7 +46,7 @@ static class WormButterflyAnimations
         .Move(Worm.Pupils, (0.5f, 0, 0), (0.7f, -0.04f, 0.02f), (0.85f, -0.04f, 0.02f), (1.05f, 0.04f, 0.02f), (1.3f, 0, 0));
 
     public static readonly Controller Eyes = new Controller()
-        .State("Asleep", Clip.Loop(1).Show(Worm.EyesClosed).Show(Worm.MouthSleep))
+        .State("Asleep", Clip.Loop(1).Face(Worm.EyesClosed, Worm.MouthSleep))
         .State("Awake", Clip.Loop(5).Show(Worm.MouthLaugh).Sway(Self, 4, rounds: 2)
             .Show(Worm.EyesHappy, at: 3.4f).Show(Worm.EyesOpen, at: 4.3f))
         .OnTrigger("Open", Waking, then: "Awake")
@@ -59,7 +59,7 @@ static class WormButterflyAnimations
         .Always(Clip.Loop(2.2f).Sway(Butterfly.LegL, 8).Sway(Butterfly.LegR, 8, phase: 0.15f));
 
     public static readonly Controller Farewell = new Controller()
-        .State("Away", Clip.Once(1.2f).Hide(Butterfly.Limbs).Show(Worm.EyesHappy).Show(Worm.MouthLaugh)
+        .State("Away", Clip.Once(1.2f).Hide(Butterfly.Limbs).Face(Worm.EyesHappy, Worm.MouthLaugh)
             .Move(Self, (0.1f, 0, -0.3f), (1.2f, 9, 13)).Turn(Self, (0.5f, -25))
             .Fade(Self, (0.8f, 1), (1.2f, 0)))
         .Always(Flapping(Clip.Loop(Beat / 2), beats: 1, depth: 0.42f));

@@ -16,8 +16,8 @@ static class MouseAnimations
         .Wiggle(Mouse.EarL, at: 2.6f).Wiggle(Mouse.EarR, at: 6.8f).Pulse(Mouse.Nose, rounds: 18);
 
     static readonly Clip Yawning = Clip.Once(StayTime)
-        .Sound(0, Keys.Mouse).Show(Mouse.EyesClosed).Show(Mouse.MouthOh)
-        .Show(Mouse.EyesOpen, at: 1.1f).Show(Mouse.MouthSmile, at: 1.1f)
+        .Sound(0, Keys.Mouse).Face(Mouse.EyesClosed, Mouse.MouthOh)
+        .Face(Mouse.EyesOpen, Mouse.MouthSmile, at: 1.1f)
         .Scale(Mouse.MouthOh, (0, 0.6f), (0.55f, 1.7f), (1.1f, 0.5f))
         .Stretch(Mouse.Body, (0.55f, 0.95f, 1.1f), (1.1f, 1.04f, 0.96f), (1.3f, 1, 1))
         .Hold(Mouse.ArmL, 0, 1.2f, degrees: -110).Hold(Mouse.ArmR, 0, 1.2f, degrees: 110)

@@ -50,8 +50,11 @@ static class Gestures
     public static Clip Hold(this Clip clip, PartName part, float at, float seconds, float degrees) =>
         clip.Turn(part, (at, 0), (at + 0.25f, degrees), (at + seconds - 0.3f, degrees), (at + seconds, 0));
 
+    /// <summary>Changes the eyes and the mouth at one moment.</summary>
+    public static Clip Face(this Clip clip, Part eyes, Part mouth, float at = 0) => clip.Show(eyes, at).Show(mouth, at);
+
     /// <summary>Closes the eyes in a smile and laughs for a while. All the animals' faces have these parts.</summary>
     public static Clip Laughs(this Clip clip, Drawing animal, float at, float seconds) => clip
-        .Show(animal[Art.Mole.EyesHappy], at).Show(animal[Art.Mole.MouthLaugh], at)
-        .Show(animal[Art.Mole.EyesOpen], at + seconds).Show(animal[Art.Mole.MouthSmile], at + seconds);
+        .Face(animal[Art.Mole.EyesHappy], animal[Art.Mole.MouthLaugh], at)
+        .Face(animal[Art.Mole.EyesOpen], animal[Art.Mole.MouthSmile], at + seconds);
 }
