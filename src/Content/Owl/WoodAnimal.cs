@@ -14,31 +14,31 @@ sealed record WoodAnimal(
     /// <summary>In the order of their turns.</summary>
     public static readonly WoodAnimal[] All =
     [
-        new("Lizard", Art.WoodLizard, (-1.95f, 0.15f), (-3.6f, -2.55f), Lanterns.Rose,
+        new("Lizard", Art.WoodLizard, (-1.95f, 0.15f), (-3.45f, -2.17f), Lanterns.Rose,
             LizardAnimations.Life, LizardAnimations.Body, LizardAnimations.Movement, (animal, rig) =>
             {
                 animal.Add(new Driezas_HeadToggle { m_Anim = rig.Part("Head").AddAnimator(LizardAnimations.Head) });
                 return animal.Add<DriezasAnim_MovementControll>();
             }) { Hides = true },
-        new("Butterfly", Art.WoodButterfly, (4, -2.1f), (0, -0.35f), Lanterns.Mint,
+        new("Butterfly", Art.WoodButterfly, (4, -2.1f), (0, -0.17f), Lanterns.Mint,
             ButterflyAnimations.Life, ButterflyAnimations.Body, ButterflyAnimations.Movement,
             (animal, _) => animal.Add<DrugelisAnim_MovementControll>()),
-        new("Raccoon", Art.WoodRaccoon, (1.6f, -2.36f), (3.6f, -2.55f), Lanterns.Amber,
+        new("Raccoon", Art.WoodRaccoon, (1.6f, -2.36f), (3.45f, -2.17f), Lanterns.Amber,
             RaccoonAnimations.Life, RaccoonAnimations.Body, RaccoonAnimations.Movement,
             (animal, _) => animal.Add<MeskenasAnim_MovementControll>()) { Hides = true, Leaps = true },
-        new("Bird", Art.WoodBird, (1.62f, -0.66f), (-2.4f, -0.35f), Lanterns.Amber,
+        new("Bird", Art.WoodBird, (1.62f, -0.66f), (-2.3f, -0.17f), Lanterns.Amber,
             BirdAnimations.Life, BirdAnimations.Body, BirdAnimations.Movement, (animal, rig) =>
             {
                 animal.Add(new Paukstukas_WingToggle { m_Anim = rig.Part("Body").AddAnimator(BirdAnimations.Wings) });
                 return animal.Add<PaukstukasAnim_MovementControll>();
             }),
-        new("Mouse", Art.WoodMouse, (-2.5f, -3.45f), (1.2f, -2.55f), Lanterns.Mint,
+        new("Mouse", Art.WoodMouse, (-2.5f, -3.45f), (1.15f, -2.17f), Lanterns.Mint,
             MouseAnimations.Life, MouseAnimations.Body, MouseAnimations.Movement,
             (animal, _) => animal.Add<PeliukasAnim_MovementControll>()) { Hides = true, Leaps = true },
-        new("Bat", Art.WoodBat, (0.1f, 1.5f), (-1.2f, -2.55f), Lanterns.Azure,
+        new("Bat", Art.WoodBat, (0.1f, 1.5f), (-1.15f, -2.17f), Lanterns.Azure,
             BatAnimations.Life, BatAnimations.Body, BatAnimations.Movement,
             (animal, _) => animal.Add<SiksnosparnisAnim_MovementControll>()),
-        new("Grasshopper", Art.Grasshopper, (0.5f, -3.36f), (2.4f, -0.35f), Lanterns.Rose,
+        new("Grasshopper", Art.Grasshopper, (0.5f, -3.36f), (2.3f, -0.17f), Lanterns.Rose,
             HopperAnimations.Life, HopperAnimations.Body, HopperAnimations.Movement, (animal, rig) =>
             {
                 animal.Add(new Ziogas_WingToggle { m_Anim = rig.Part("Wings").AddAnimator(HopperAnimations.Wings) });

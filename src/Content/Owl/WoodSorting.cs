@@ -3,10 +3,10 @@ namespace Mosswood.Content;
 /// <summary>The sorting menu, whose lanterns show the animals' shadows, and the copies that are carried there.</summary>
 static class WoodSorting
 {
-    public static readonly Vector2 HoldingPlace = new(0, 2.35f);
+    public static readonly Vector2 HoldingPlace = new(0, 2.28f);
 
     const int MenuOrder = 1, CopyOrder = 2;
-    const float FigureScale = 0.82f, AboveLantern = 1.08f;
+    const float LanternScale = 0.9f, FigureScale = 0.74f, AboveLantern = 0.97f;
 
     static readonly PartName Self = PartName.Self;
 
@@ -14,7 +14,8 @@ static class WoodSorting
     {
         Vector3 hidden = new(0, -8.1f, -8), shown = new(0, 0, -8);
         var menu = scene.AddChild("SortingMenu", hidden);
-        menu.AddRig(Art.WoodLanterns.Halo, HoldingPlace).AddAnimator(Clip.Loop(24).Spin(Self).Pulse(Self, 0.03f, rounds: 10));
+        menu.AddChild("Wreath", HoldingPlace, LanternScale).AddRig(Art.WoodLanterns.Halo)
+            .AddAnimator(Clip.Loop(24).Spin(Self).Pulse(Self, 0.03f, rounds: 10));
         foreach (var row in WoodAnimal.All.Select(animal => animal.Slot.Y).Distinct())
             menu.AddSprite(Art.WoodLanterns.Garland, at: (0, row + AboveLantern));
         foreach (var animal in WoodAnimal.All)
@@ -52,7 +53,7 @@ static class WoodSorting
     {
         var hook = menu.AddChild("Hook", (kind.Slot.X, kind.Slot.Y + AboveLantern));
         hook.AddAnimator(Controller.Living(Clip.Loop(4.3f).Sway(Self, 2)));
-        hook.AddSprite(kind.Lantern, at: (0, -AboveLantern));
+        hook.AddSprite(kind.Lantern, at: (0, -AboveLantern), LanternScale);
 
         var slot = hook.AddChild(kind.Title, at: (0, -AboveLantern));
         slot.AddChild("Shadow", at: -kind.Middle * FigureScale, FigureScale)

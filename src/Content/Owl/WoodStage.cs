@@ -8,7 +8,7 @@ static class WoodStage
 {
     const int NightOrder = -4, BeamOrder = -3, PoolOrder = -2, LitOrder = -1;
 
-    static readonly Color Moonlight = new(0.42f, 0.48f, 0.94f);
+    static readonly Color Moonlight = new(0.45f, 0.54f, 0.96f);
 
     public static OwlMaskController AddSearchLight(this SceneObject scene, Spot torch)
     {

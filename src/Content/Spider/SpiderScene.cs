@@ -59,8 +59,6 @@ static class SpiderScene
         climbingThread.AddSprite(Art.SpiderSilk, angle: 90).Transform.LocalScale =
             new(1 / SpiderDrag.ClimbingThickness, 1 / SpiderDrag.ClimbingScalePerUnit, 1);
 
-        // Blue on blue, she needs a little light behind her.
-        spider.AddSprite(Art.Glints.Glow, at: (0, 0, 0.5f), scale: 3.6f).Color = Palette.Glow.WithAlpha(0.5f);
         var rig = spider.AddRig(Spider, scale: SpiderSize);
         rig.AddCake(active: false);
         rig.AddParticles(SpiderAnimations.Stars, Sparkles.Burst(reach: 2.2f, count: 26), at: (0, 0, 0.05f));

@@ -38,7 +38,7 @@ static class WormOnlookerAnimations
 
     static Clip Legs(this Clip clip, params (float Time, float Stretched)[] keys)
     {
-        (Part, int)[] joints = [(Hopper.ThighNear, 70), (Hopper.ThighFar, 62), (Hopper.ShinNear, -120), (Hopper.ShinFar, -110)];
+        (Part, int)[] joints = [(Hopper.ThighNear, 16), (Hopper.ThighFar, 8), (Hopper.ShinNear, -58), (Hopper.ShinFar, -40)];
         foreach (var (joint, degrees) in joints)
             clip = clip.Turn(joint, [.. keys.Select(key => (key.Time, key.Stretched * degrees))]);
         return clip;

@@ -50,7 +50,7 @@ static class HopperAnimations
             .Key(Self, Channel.X, time => step * Maths.InverseLerp(at, at + Flight, time)));
 
     static Clip Kicks(this Clip clip, Part thigh, Part shin) =>
-        clip.Turn(thigh, (0.1f, 70), (0.28f, 60), (0.5f, 0)).Turn(shin, (0.1f, -120), (0.28f, -105), (0.5f, 0));
+        clip.Turn(thigh, (0.1f, 16), (0.28f, 12), (0.5f, 0)).Turn(shin, (0.1f, -58), (0.28f, -48), (0.5f, 0));
 
     static Clip Fiddles(this Clip clip, float at) => clip
         .Sound(at, WoodSounds.FiddleKey).Laughs(Hopper, at + 0.5f, 0.8f).Hold(Hopper.Head, at, 1.4f, degrees: 9)
