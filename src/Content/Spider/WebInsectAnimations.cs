@@ -5,7 +5,7 @@ static class WebInsectAnimations
 {
     public const string Cheer = "Cheer", Bag = "Bag", Stars = "Stars", Bubbles = "Bubbles";
 
-    const float WindingTime = 0.85f, HeldLift = 0.25f, HeldSize = 1.15f;
+    const float WindingTime = 0.85f, FlightLift = 0.35f, HeldLift = 0.25f, HeldSize = 1.15f;
 
     static readonly PartName Self = PartName.Self;
     static readonly WebBeeArt Bug = Art.WebBee;
@@ -53,8 +53,9 @@ static class WebInsectAnimations
         .OnTrigger(Cheer, Clip.Loop(0.8f).Show(Bug.MouthLaugh).Sway(Bag, 13).Pulse(Bag, 0.05f, rounds: 2))
         .Always(Life);
 
+    // Lifted, so that the lowest flights clear the bottom edge.
     public static Controller Flight(Clip flying) => new Controller()
-        .State("Flying", flying)
+        .State("Flying", flying.MoveY(Self, (0, FlightLift)))
         .OnTrigger("Caught", Winding, fade: 0)
         .WhileTrue("Pulling", Tugging, fade: 0.12f);
 
