@@ -40,7 +40,7 @@ static class WebInsects
                 m_CatchSound = new(held),
                 m_AttachSound = new(stuck),
                 // Small and upright enough to turn round out of sight with the insect.
-                m_Hint = root.AddChild("HintPlace", at: (-0.1f, -0.3f), scale: 0.75f, angle: -32).AddTapHint(),
+                m_Hint = root.AddChild("HintPlace", at: (-0.1f, 0.05f), scale: 0.75f, angle: -32).AddTapHint(),
             });
             flight.Add(new InsectCaughtAnim { m_InsectGO = insect });
             return insect;
