@@ -15,7 +15,7 @@ static class MoleSounds
 
     // The tunnels
     static readonly AudioClip Dig = Sound.Loop(1.44f, mix => mix
-        .Repeat(0, times: 8, every: 0.18f, stroke => Noises.Dig(stroke % 2 == 0 ? 1 : 1.25f)), decibels: -2);
+        .Repeat(0, times: 8, every: 0.18f, Scoop), decibels: -2);
 
     static readonly AudioClip Worm = Sound.Effect(0.8f, mix => mix
         .Add(0, Tones.Pop("C5"), 0.8f).Add(0.08f, Voice.Mouse.Say("yuhu", 0.3f, [0, 0, 5, 5, 2]), 0.6f), decibels: -5);
@@ -67,4 +67,7 @@ static class MoleSounds
         { Keys.DoorHandle, DoorHandle },
         { Keys.DoorOpen, DoorOpen },
     };
+
+    /// <summary>Digging goes on for minutes, so it is muffled and has a lilt: a strong paw, then a weak one.</summary>
+    static Signal Scoop(int stroke) => stroke % 2 == 0 ? Noises.Dig().Muffle(2400) : Noises.Dig(1.25f).Muffle(1600) * 0.55f;
 }

@@ -56,7 +56,7 @@ static class WormSounds
         .Add(0, Bell.Run("D5+A5 F#5+D6", 0.16f), 0.7f).Add(0.1f, Tones.Sparkle("D6", 0.6f), 0.4f));
 
     static readonly AudioClip Flap = Sound.Effect(1.5f, mix => mix
-        .Add(0.2f, Noises.Flutter(1, beats: 6, size: 1.3f)).Add(0.25f, Kalimba.Run("F#5 A5 D6", 0.33f), 0.3f), decibels: -4);
+        .Add(0.2f, Noises.Flutter(1, beats: 6, size: 1.3f), 0.6f).Add(0.25f, Kalimba.Run("F#5 A5 D6", 0.33f), 0.6f), decibels: -4);
 
     static readonly AudioClip Greetings = Sound.Effect(1.4f, mix => mix
         .Add(0.08f, Butterfly.Say("haloou", 0.9f, [4, 7, 7, 2, 4])).Add(0.1f, Glockenspiel.Run("A5 D6", 0.3f), 0.2f));
