@@ -40,8 +40,8 @@ sealed class Raster
     {
         var canvas = painter.Canvas;
         canvas.Scale(1 / _scale.X, 1 / _scale.Y);
-        if (painter.SnapsToPixels && isUpright)
-            SnapIfFullSize(canvas);
+        if (isUpright)
+            SnapIfFullSize(canvas, within: painter.SnapsToPixels ? 1 : 0.02f);
         foreach (var tile in _tiles)
             if (tile.IsInView = _tiles.Length == 1 || !canvas.QuickReject(tile.Area))
                 painter.Rasters.Want(tile);
@@ -51,10 +51,13 @@ sealed class Raster
                 tile.Draw(painter, isUpright);
     }
 
-    static void SnapIfFullSize(SKCanvas canvas)
+    /// <summary>Exactly on the pixels, an image needs no smoothing, which is most of its cost without a graphics card.</summary>
+    static void SnapIfFullSize(SKCanvas canvas, float within)
     {
         var matrix = canvas.TotalMatrix;
-        if (Vector2.Distance(new(matrix.ScaleX, matrix.ScaleY), Vector2.One) < 1e-4f)
-            canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+        var (scale, place) = (new Vector2(matrix.ScaleX, matrix.ScaleY), new Vector2(matrix.TransX, matrix.TransY));
+        var pixel = Vector2.Round(place);
+        if (Vector2.Distance(scale, Vector2.One) < 1e-4f && Vector2.Distance(place, pixel) < within)
+            canvas.SetMatrix(SKMatrix.CreateTranslation(pixel.X, pixel.Y));
     }
 }

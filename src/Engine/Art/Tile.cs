@@ -8,6 +8,8 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
 {
     const int Cell = 32;
 
+    static readonly SKPaint s_clear = new() { BlendMode = SKBlendMode.Clear };
+
     // The image reaches one pixel into the neighbours, so that smoothing shows no seam.
     readonly SKRectI _padded = SKRectI.Inflate(area, 1, 1);
     SKImage? _image;
@@ -31,8 +33,16 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
         surface.Canvas.Translate(-_padded.Left, -_padded.Top);
         surface.Canvas.Scale(scale.X, scale.Y);
         sprite.Paint(surface.Canvas);
-        _filled ??= FilledAreas(surface);
-        _image = _filled is [] ? null : surface.Snapshot();
+
+        using var pixmap = surface.PeekPixels();
+        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        _filled ??= FilledAreas(pixels);
+        if (_filled is [])
+            return;
+
+        // An image that says that it is opaque is copied instead of blended.
+        using var described = pixmap.WithAlphaType(pixels.ContainsAnyInRange(0u, 0xFEFFFFFF) ? SKAlphaType.Premul : SKAlphaType.Opaque);
+        _image = SKImage.FromPixelCopy(described);
     }
 
     public void Upload(GRContext gpu)
@@ -45,11 +55,18 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
 
     public void Draw(Painter painter, bool isUpright)
     {
+        // As a mask that keeps what is inside it, the tile's clear pixels do the work.
+        var rubsOut = painter.Paint.BlendMode == SKBlendMode.DstIn;
         if (_image is null)
+        {
+            if (rubsOut)
+                painter.Canvas.DrawRect(Area, s_clear);
             return;
+        }
+
         // Turned areas might not meet exactly, so a turned tile is drawn whole.
         var whole = Area;
-        foreach (var part in isUpright ? _filled : new ReadOnlySpan<SKRect>(in whole))
+        foreach (var part in isUpright && !rubsOut ? _filled : new ReadOnlySpan<SKRect>(in whole))
         {
             var source = SKRect.Create(part.Left - _padded.Left, part.Top - _padded.Top, part.Width, part.Height);
             painter.Canvas.DrawImage(_image, source, part, Painter.Smooth, painter.Paint);
@@ -63,10 +80,8 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
     }
 
     /// <summary>Rectangles that cover all that is not clear. A frame of leaves round the view then costs only its leaves.</summary>
-    SKRect[] FilledAreas(SKSurface surface)
+    SKRect[] FilledAreas(ReadOnlySpan<uint> pixels)
     {
-        using var pixmap = surface.PeekPixels();
-        var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
         List<SKRect> areas = [];
         for (var top = area.Top; top < area.Bottom; top += Cell)
         {

@@ -6,8 +6,8 @@ namespace Mosswood.Engine;
 sealed class DrawList
 {
     readonly List<Entry> _entries = [];
-    readonly List<SpriteMask> _masks = [];
-    readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn }, _keepOutside = new() { BlendMode = SKBlendMode.DstOut };
+    readonly List<SpriteMask> _masks = [], _masksInUse = [];
+    readonly SKPaint _keepInside = new() { BlendMode = SKBlendMode.DstIn };
 
     public void Gather(Scene scene, int layers)
     {
@@ -31,8 +31,6 @@ sealed class DrawList
 
             if (first.MaskMode == MaskMode.None)
                 DrawPlain(painter, start, end);
-            else if (first is { MaskMode: MaskMode.Inside, Mask: { Sprite.IsBlock: true } window } && _masks.Contains(window))
-                DrawClipped(painter, start, end, window);
             else
                 DrawMasked(painter, start, end, first.MaskMode == MaskMode.Inside, first.Mask);
         }
@@ -64,43 +62,45 @@ sealed class DrawList
             _entries[i].Renderer.Draw(painter, _entries[i].Tint);
     }
 
-    /// <summary>A plain rectangle needs no layers, which are the dearest thing there is without a graphics card.</summary>
-    void DrawClipped(Painter painter, int start, int end, SpriteMask window)
-    {
-        painter.Canvas.Save();
-        window.ClipToBounds(painter);
-        DrawPlain(painter, start, end);
-        painter.Canvas.Restore();
-    }
-
+    /// <summary>Layers are the dearest thing there is without a graphics card, so each case takes as few as it can.</summary>
     void DrawMasked(Painter painter, int start, int end, bool inside, SpriteMask? only)
     {
-        var masked = SKRect.Empty;
-        foreach (var mask in _masks)
-            if (only is null || mask == only)
-                masked = Union(masked, mask.PixelBounds(painter));
         var drawn = SKRect.Empty;
         for (var i = start; i < end; i++)
             drawn = Union(drawn, _entries[i].Renderer.PixelBounds(painter) ?? new(0, 0, short.MaxValue, short.MaxValue));
-
-        if (!masked.IntersectsWith(drawn))
-        {
-            if (!inside)
-                DrawPlain(painter, start, end);
+        _masksInUse.Clear();
+        foreach (var mask in _masks)
+            if ((only is null || mask == only) && mask.PixelBounds(painter).IntersectsWith(drawn))
+                _masksInUse.Add(mask);
+        if (inside && _masksInUse is [])
             return;
-        }
 
         var canvas = painter.Canvas;
-        painter.SetMatrix(Matrix3x2.Identity);
         var before = canvas.Save();
-        canvas.ClipRect(SKRect.Inflate(inside ? SKRect.Intersect(masked, drawn) : drawn, 1, 1));
-        canvas.SaveLayer();
+        painter.SetMatrix(Matrix3x2.Identity);
+        canvas.ClipRect(SKRect.Inflate(drawn, 1, 1));
+        if (inside && _masksInUse is [var window])
+            window.ClipToBounds(painter);
+
+        var needsLayer = inside ? _masksInUse is not [{ Sprite.IsBlock: true }] : _masksInUse is not [];
+        if (needsLayer)
+            canvas.SaveLayer();
         DrawPlain(painter, start, end);
-        canvas.SaveLayer(inside ? _keepInside : _keepOutside);
-        foreach (var mask in _masks)
-            if (only is null || mask == only)
-                mask.Draw(painter);
+        if (needsLayer)
+            ApplyMasks(painter, inside);
         canvas.RestoreToCount(before);
+    }
+
+    void ApplyMasks(Painter painter, bool inside)
+    {
+        // To keep what is inside any of several masks, they have to be put together first.
+        var several = inside && _masksInUse.Count > 1;
+        if (several)
+            painter.Canvas.SaveLayer(_keepInside);
+        painter.Paint.BlendMode = several ? SKBlendMode.SrcOver : inside ? SKBlendMode.DstIn : SKBlendMode.DstOut;
+        foreach (var mask in _masksInUse)
+            mask.Draw(painter);
+        painter.Paint.BlendMode = SKBlendMode.SrcOver;
     }
 
     static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
