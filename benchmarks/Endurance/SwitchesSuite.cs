@@ -32,7 +32,8 @@ sealed class SwitchesSuite : ISuite
     {
         var (start, clock) = (game.RealTime, Stopwatch.StartNew());
         play();
-        return new($"{game.Scene} undrawn, share of real time", 100 * clock.Elapsed.TotalSeconds / (game.RealTime - start), "%", RealTimeShare);
+        var share = clock.Elapsed.TotalSeconds / (game.RealTime - start);
+        return new($"{game.Scene} undrawn, share of real time", 100 * share, "%", RealTimeShare);
     }
 
     static Figure[] Growth()
@@ -74,6 +75,7 @@ sealed class SwitchesSuite : ISuite
         game.SoundsStarted.Clear();
         game.Log.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return (game.World.TakeCensus(), game.Find<BackManager>().Count, GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
+        var managed = GC.GetTotalMemory(forceFullCollection: true);
+        return (game.World.TakeCensus(), game.Find<BackManager>().Count, managed, Environment.WorkingSet);
     }
 }

@@ -7,6 +7,9 @@ namespace Mosswood.Benchmarks;
 /// <summary>Scrolls the selection and plays each mini-game in the real window, from inside the published game's process.</summary>
 static class ScenesRun
 {
+    /// <summary>Written before a scene's name while its final photo shows, for the process outside to take a picture.</summary>
+    public const string Finished = "Finished ";
+
     const double OneFrame = 16.7, LongestSwitch = 150, MostMegabytes = 260;
 
     /// <param name="only">The one scene to play; empty for all.</param>
@@ -18,7 +21,10 @@ static class ScenesRun
 
         var reference = ReferenceLoad.Measure(window, frames: 400);
         List<Figure> figures =
-            [new("reference load, median frame", reference.Median, "ms"), new("reference load, 99th percentile", reference.Percentile99, "ms")];
+        [
+            new("reference load, median frame", reference.Median, "ms"),
+            new("reference load, 99th percentile", reference.Percentile99, "ms"),
+        ];
         using var game = new WindowHost(window);
         game.WaitForScene(Play.StartScreen);
         game.Run(1);
@@ -37,7 +43,8 @@ static class ScenesRun
             game.Run(2.5f);
             figures.AddRange(Judge(player.Scene, game.Frames, reference));
             figures.Add(new($"{player.Scene}, full collections", GC.CollectionCount(2) - collections, "", Limit: 0));
-            game.Picture("real-window");
+            Console.WriteLine(Finished + player.Scene);
+            game.Run(0.5f);
 
             game.Frames.Clear();
             game.GoHome();

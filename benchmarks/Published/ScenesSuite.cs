@@ -16,12 +16,20 @@ sealed class ScenesSuite : ISuite
     public IEnumerable<Figure> Measure(string[] options)
     {
         using var game = PublishedGame.StartWithErrand(options is ["--only", var scene] ? scene : "");
-        if (game.WaitForExit(seconds: 1800) != 0)
+        var last = "";
+        game.WaitUntil("the scenes have been played", () =>
+        {
+            for (; game.Output.TryDequeue(out var line); last = line)
+                if (line.StartsWith(ScenesRun.Finished, StringComparison.Ordinal))
+                    game.Picture("real-window-" + line[ScenesRun.Finished.Length..]);
+            return last.StartsWith('[');
+        }, seconds: 1800);
+        if (game.WaitForExit() != 0)
         {
             Console.Error.WriteLine(string.Join('\n', game.Errors));
             return [new("playing the scenes", double.NaN, "")];
         }
         Wav.Write("played", [.. game.Recording.Where((_, i) => i % 2 == 0).Select(left => (short)(left * short.MaxValue))], DeviceRate);
-        return JsonSerializer.Deserialize<List<Figure>>(game.Output.Last())!;
+        return JsonSerializer.Deserialize<List<Figure>>(last)!;
     }
 }

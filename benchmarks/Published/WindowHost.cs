@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Mosswood.Content;
 using Mosswood.Desktop;
-using SkiaSharp;
 
 namespace Mosswood.Benchmarks;
 
@@ -20,7 +19,7 @@ sealed class WindowHost : TestHost
         Adopt(_game.World);
     }
 
-    public List<TimedFrame> Frames { get; } = new(capacity: 1 << 16);
+    public List<TimedFrame> Frames { get; } = new(capacity: 1 << 14);
 
     public override void Step(float? delta = null)
     {
@@ -29,18 +28,9 @@ sealed class WindowHost : TestHost
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         _game.RunFrame(elapsed);
         _window.Surface.Finish();
-        Frames.Add(new(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, Input.Touches.Length > 0));
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Frames.Add(new(milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, HadInput: Input.Touches.Length > 0));
         _window.Surface.Present();
-    }
-
-    /// <summary>What the window's own surface shows.</summary>
-    public override SKBitmap Draw()
-    {
-        var surface = _window.Surface;
-        World.Draw(surface.Canvas);
-        using var image = surface.Canvas.Surface!.Snapshot();
-        return SKBitmap.FromImage(image);
     }
 
     protected override void SendFingerDown(long key, Vector2 windowPixel)

@@ -10,7 +10,7 @@ public abstract partial class TestHost
     readonly HashSet<string> _stripsLeft = [];
 
     /// <summary>The window as it would look now.</summary>
-    public virtual SKBitmap Draw()
+    public SKBitmap Draw()
     {
         var bitmap = new SKBitmap(World.Viewport.WindowWidth, World.Viewport.WindowHeight);
         using var canvas = new SKCanvas(bitmap);
