@@ -2,7 +2,7 @@ namespace Mosswood.Content;
 
 /// <summary>
 /// The wood is drawn twice: darkened and unmasked, and over that in its own colours inside the light. All that is lit
-/// has one sorting order to itself, so that it costs a single small layer.
+/// has one sorting order to itself, so that it is clipped to the light in one go.
 /// </summary>
 static class WoodStage
 {
@@ -14,7 +14,7 @@ static class WoodStage
     {
         var light = scene.AddChild("SearchLight");
         var mask = light.AddSprite(Art.WoodLight.Pool, active: false).SceneObject.Sorted(PoolOrder);
-        mask.Add(new SpriteMask { Sprite = Art.WoodLight.Window.Sprite });
+        mask.Add(new SpriteMask { Sprite = Sprite.Disc(radius: 1.1f) });
         var beam = light.AddSprite(Art.WoodLight.Ray, at: torch, active: false).SceneObject.Sorted(BeamOrder);
         return light.Add(new OwlMaskController { m_MaskObj = mask.Transform, m_LightBeam = beam.Transform });
     }
@@ -52,7 +52,7 @@ static class WoodStage
         var dark = parent.AddChild(lit.Name, lit.Transform.LocalPosition, active: lit.IsActiveSelf);
         twins.Add((lit, dark));
         if (lit.Find<SpriteRenderer>() is { } picture)
-            dark.Add(new SpriteRenderer { Sprite = picture.Sprite, Color = picture.Color * shade });
+            dark.Add(new SpriteRenderer { Sprite = picture.Sprite!.Dyed(shade), Color = picture.Color });
         foreach (var child in lit.Transform.Children)
             dark.AddTwin(child.SceneObject, shade, twins);
     }

@@ -43,11 +43,7 @@ sealed class Raster
         if (isUpright)
             SnapIfFullSize(canvas, within: painter.SnapsToPixels ? 1 : 0.02f);
         foreach (var tile in _tiles)
-            if (tile.IsInView = _tiles.Length == 1 || !canvas.QuickReject(tile.Area))
-                painter.Rasters.Want(tile);
-        painter.Rasters.PaintWanted();
-        foreach (var tile in _tiles)
-            if (tile.IsInView)
+            if ((_tiles.Length == 1 || !canvas.QuickReject(tile.Area)) && painter.Rasters.Want(tile))
                 tile.Draw(painter, isUpright);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Mosswood.Engine;
@@ -53,22 +54,27 @@ sealed class RasterCache(GRContext? gpu)
         return _rasters.TryGetValue((sprite, density), out var raster) ? raster : _rasters[(sprite, density)] = new(sprite, density);
     }
 
-    public void Want(Tile tile)
+    /// <summary>Whether the tile can be drawn now. If not, it waits for <see cref="PaintMissing"/>.</summary>
+    public bool Want(Tile tile)
     {
-        tile.LastWantedIn = _picture;
-        if (!tile.IsReady)
+        if (!tile.IsReady && tile.LastWantedIn != _picture)
             _unpainted.Add(tile);
+        tile.LastWantedIn = _picture;
+        return tile.IsReady;
     }
 
-    /// <summary>A backdrop would hold up a change of scene for several frames, so its tiles are painted side by side.</summary>
-    public void PaintWanted()
+    /// <summary>
+    /// Paints all the tiles that a picture lacked, side by side, since a new scene would take several frames on one core.
+    /// If there were any, the picture has to be drawn again.
+    /// </summary>
+    public bool PaintMissing()
     {
         if (_unpainted is [])
-            return;
+            return false;
         if (_unpainted is [var only])
             only.Paint();
         else
-            Parallel.ForEach(_unpainted, static tile => tile.Paint());
+            Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), static tile => tile.Paint());
 
         foreach (var tile in _unpainted.Where(tile => tile.PixelCount > 0))
         {
@@ -78,6 +84,7 @@ sealed class RasterCache(GRContext? gpu)
             _pixels += tile.PixelCount;
         }
         _unpainted.Clear();
+        return true;
     }
 
     static bool Suits(float density, float wanted) => wanted <= density * MostMagnified && wanted >= density * MostShrunk;

@@ -17,8 +17,6 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
 
     public SKRect Area => area;
 
-    public bool IsInView { get; set; }
-
     public int LastWantedIn { get; set; }
 
     /// <summary>A tile that turned out to be clear is never painted again.</summary>

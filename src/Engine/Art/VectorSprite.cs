@@ -3,8 +3,10 @@ using SkiaSharp;
 namespace Mosswood.Engine;
 
 /// <summary>Layers of a drawing, shown as one. It is drawn from a raster that suits its size on the screen.</summary>
-sealed class VectorSprite(ArtLayer[] layers, Vector2 pivot, bool isSilhouette) : Sprite(BoundsOf(layers, pivot))
+sealed class VectorSprite(ArtLayer[] layers, Vector2 pivot, bool isSilhouette, Color? dye = null) : Sprite(BoundsOf(layers, pivot))
 {
+    public override Sprite Dyed(Color dye) => new VectorSprite(layers, pivot, isSilhouette, dye);
+
     /// <summary>Paints the paths, in world units about the pivot with y running down.</summary>
     public void Paint(SKCanvas canvas)
     {
@@ -14,6 +16,8 @@ sealed class VectorSprite(ArtLayer[] layers, Vector2 pivot, bool isSilhouette) :
             layer.Paint(canvas);
         if (isSilhouette)
             canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
+        if (dye is { } color)
+            canvas.DrawColor(color.ToSkia(), SKBlendMode.Modulate);
     }
 
     internal override void Draw(Painter painter, in Matrix3x2 toPixels, ref Raster? raster)

@@ -80,9 +80,9 @@ sealed class DrawList
         painter.SetMatrix(Matrix3x2.Identity);
         canvas.ClipRect(SKRect.Inflate(drawn, 1, 1));
         if (inside && _masksInUse is [var window])
-            window.ClipToBounds(painter);
+            window.Clip(painter);
 
-        var needsLayer = inside ? _masksInUse is not [{ Sprite.IsBlock: true }] : _masksInUse is not [];
+        var needsLayer = inside ? _masksInUse is not [{ Sprite.IsPlainShape: true }] : _masksInUse is not [];
         if (needsLayer)
             canvas.SaveLayer();
         DrawPlain(painter, start, end);

@@ -13,8 +13,8 @@ public abstract class Sprite : EngineObject
     /// <summary>In world units, about the pivot.</summary>
     public Rect Bounds { get; }
 
-    /// <summary>It fills its bounds, and nothing else.</summary>
-    internal bool IsBlock => this is BlockSprite;
+    /// <summary>A block or a disc: as a mask it needs only a clip.</summary>
+    internal bool IsPlainShape => this is ShapeSprite;
 
     /// <summary>Null unless the sprite was made from one.</summary>
     public Texture? Texture { get; private init; }
@@ -31,7 +31,16 @@ public abstract class Sprite : EngineObject
     }
 
     /// <summary>A plain white rectangle about its centre, to be tinted.</summary>
-    public static Sprite Block(float width = 1, float height = 1) => new BlockSprite(Rect.Around(Vector2.Zero, new(width, height)));
+    public static Sprite Block(float width = 1, float height = 1) => new ShapeSprite(new(width, height), cornerRadius: 0);
+
+    /// <summary>A plain white circle about its centre.</summary>
+    public static Sprite Disc(float radius) => new ShapeSprite(new(2 * radius), radius);
+
+    /// <summary>Vector art with a colour multiplied in for good, which is cheaper to draw than a renderer's colour.</summary>
+    public virtual Sprite Dyed(Color dye) => throw new NotSupportedException("Only vector art can be dyed.");
+
+    /// <summary>Narrows a canvas that is set to the sprite's units to where the sprite may show.</summary>
+    internal virtual void Clip(SKCanvas canvas) => canvas.ClipRect(ImageBounds);
 
     /// <summary>Draws it with the painter's paint, on a canvas set to its own units with y running down.</summary>
     internal abstract void Draw(Painter painter, in Matrix3x2 toPixels, ref Raster? raster);
@@ -57,12 +66,16 @@ public abstract class Sprite : EngineObject
         }
     }
 
-    sealed class BlockSprite(Rect bounds) : Sprite(bounds)
+    sealed class ShapeSprite(Vector2 size, float cornerRadius) : Sprite(Rect.Around(Vector2.Zero, size))
     {
+        SKRoundRect Outline => field ??= new(ImageBounds, cornerRadius);
+
+        internal override void Clip(SKCanvas canvas) => canvas.ClipRoundRect(Outline, antialias: cornerRadius > 0);
+
         internal override void Draw(Painter painter, in Matrix3x2 toPixels, ref Raster? raster)
         {
             painter.Paint.IsAntialias = true;
-            painter.Canvas.DrawRect(ImageBounds, painter.Paint);
+            painter.Canvas.DrawRoundRect(Outline, painter.Paint);
             painter.Paint.IsAntialias = false;
         }
     }

@@ -11,10 +11,10 @@ public sealed class SpriteMask : Behaviour
 
     internal void Draw(Painter painter) => painter.DrawSprite(Sprite!, painter.ToPixels(Transform), Color.White, ref _raster);
 
-    internal void ClipToBounds(Painter painter)
+    internal void Clip(Painter painter)
     {
         painter.SetMatrix(Matrix3x2.CreateScale(1, -1) * painter.ToPixels(Transform));
-        painter.Canvas.ClipRect(Sprite!.ImageBounds);
+        Sprite!.Clip(painter.Canvas);
     }
 
     internal SKRect PixelBounds(Painter painter) => Sprite!.PixelBounds(painter.ToPixels(Transform));

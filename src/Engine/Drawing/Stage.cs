@@ -17,22 +17,27 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
 
     public void Draw(SKCanvas canvas)
     {
-        canvas.Clear(s_bars);
-        _screen.Begin(canvas, viewport.Offset, viewport.Size, viewport.Size.Y / (2 * Camera.StandardHalfHeight));
-        foreach (var camera in Cameras)
-            if (camera is { IsRunning: true, Target: null })
-                Draw(camera, _screen);
-        ui.DrawOverlays(_screen);
-        _screen.End();
+        do
+        {
+            canvas.Clear(s_bars);
+            _screen.Begin(canvas, viewport.Offset, viewport.Size, viewport.Size.Y / (2 * Camera.StandardHalfHeight));
+            DrawCameras(_screen, target: null);
+            ui.DrawOverlays(_screen);
+            _screen.End();
+        }
+        while (_screen.Rasters.PaintMissing());
     }
 
     public void DrawInto(RenderTexture target, SKCanvas canvas)
     {
-        _offscreen.Begin(canvas, Vector2.Zero, new(target.Width, target.Height), Sprite.PixelsPerUnit);
-        foreach (var camera in Cameras)
-            if (camera.IsRunning && camera.Target == target)
-                Draw(camera, _offscreen);
-        _offscreen.End();
+        do
+        {
+            canvas.Clear();
+            _offscreen.Begin(canvas, Vector2.Zero, new(target.Width, target.Height), Sprite.PixelsPerUnit);
+            DrawCameras(_offscreen, target);
+            _offscreen.End();
+        }
+        while (_offscreen.Rasters.PaintMissing());
     }
 
     public void DropRasters()
@@ -45,6 +50,13 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
     {
         _screen.Dispose();
         _offscreen.Dispose();
+    }
+
+    void DrawCameras(Painter painter, RenderTexture? target)
+    {
+        foreach (var camera in Cameras)
+            if (camera.IsRunning && camera.Target == target)
+                Draw(camera, painter);
     }
 
     void Draw(Camera camera, Painter painter)
