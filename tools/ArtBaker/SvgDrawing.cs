@@ -20,6 +20,7 @@ sealed class SvgDrawing(string path)
 
     public byte[] Bake()
     {
+        Opacities.Fold(_root);
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         var origin = IsPart(_root) ? Geometry.PivotOf(_root) : Geometry.CenterOf(_root);

@@ -10,6 +10,9 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
     readonly DrawList _list = new();
     readonly Painter _screen = new(gpu), _offscreen = new(gpu: null) { SnapsToPixels = true };
 
+    // Lets Skia use the processor's wider instructions.
+    static Stage() => SKGraphics.Init();
+
     /// <summary>The enabled cameras, in their order.</summary>
     public List<Camera> Cameras { get; } = [];
 
