@@ -5,13 +5,13 @@ namespace Mosswood.Desktop;
 /// <summary>Sees to it that what one scene has freed goes back to the system, instead of piling up under the next.</summary>
 static class Memory
 {
-    const int TrimThreshold = -1, MapThreshold = -3, Megabyte = 1 << 20;
+    const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8, Megabyte = 1 << 20;
 
     static bool HasGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
 
     /// <summary>
-    /// Left alone, the C library soon carves even whole pictures out of heaps that it never shrinks. Tiles do stay in
-    /// the heaps: asking the system for each would make painting them several times slower.
+    /// Left alone, the C library soon carves even whole pictures out of heaps that it never shrinks, one for each
+    /// thread. Tiles do stay in the heaps: asking the system for each makes painting them several times slower.
     /// </summary>
     public static void KeepNativeHeapTight()
     {
@@ -19,6 +19,7 @@ static class Memory
             return;
         mallopt(MapThreshold, Megabyte);
         mallopt(TrimThreshold, 2 * Megabyte);
+        mallopt(MostHeaps, 2);
     }
 
     /// <summary>For a change of scene, where a short halt goes unseen; play then needs no full collection.</summary>

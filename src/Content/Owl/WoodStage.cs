@@ -15,7 +15,8 @@ static class WoodStage
         var light = scene.AddChild("SearchLight");
         var mask = light.AddSprite(Art.WoodLight.Pool, active: false).SceneObject.Sorted(PoolOrder);
         mask.Add(new SpriteMask { Sprite = Sprite.Disc(radius: 1.1f) });
-        var beam = light.AddSprite(Art.WoodLight.Ray, at: torch, active: false).SceneObject.Sorted(BeamOrder);
+        var beam = light.AddChild("Ray", at: torch, active: false);
+        beam.Add(new SpriteRenderer { Sprite = Art.WoodLight.Ray.SoftSprite, SortingOrder = BeamOrder });
         return light.Add(new OwlMaskController { m_MaskObj = mask.Transform, m_LightBeam = beam.Transform });
     }
 

@@ -29,6 +29,9 @@ public class Part : IAsset
     /// <summary>The same shape in plain white, to be tinted.</summary>
     public Sprite Silhouette => field ??= Flatten(isSilhouette: true);
 
+    /// <summary>The same for a glow or a beam: having no edges, it is painted once and coarsely, however it is stretched.</summary>
+    public Sprite SoftSprite => field ??= new VectorSprite([.. ShownLayers()], _pivot, isSilhouette: false) { IsSoft = true };
+
     /// <summary>Where its pivot lies, in world units from the drawing's origin.</summary>
     public Vector2 Position => Parent is null ? Vector2.Zero : Parent.Position + Offset;
 

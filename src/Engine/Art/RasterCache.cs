@@ -13,7 +13,7 @@ sealed class RasterCache(GRContext? gpu)
     const int LowestStep = -4;
 
     /// <summary>Beyond this many full views' worth of pixels, the tiles that were wanted longest ago make room.</summary>
-    const int MostViews = 6;
+    const int MostViews = 5;
 
     readonly Dictionary<(VectorSprite Sprite, Vector2 Density), Raster> _rasters = [];
     readonly List<Tile> _painted = [], _unpainted = [];
@@ -47,7 +47,9 @@ sealed class RasterCache(GRContext? gpu)
 
     public Raster For(VectorSprite sprite, in Matrix3x2 toPixels, Raster? last)
     {
-        var (x, y) = (new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        var (x, y) = sprite.IsSoft
+            ? (_viewDensity / 2, _viewDensity / 2)
+            : (new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
         if (last is { IsDropped: false } && last.Sprite == sprite && Suits(last.Density.X, x) && Suits(last.Density.Y, y))
             return last;
         var density = new Vector2(StepFor(x), StepFor(y));

@@ -5,6 +5,9 @@ namespace Mosswood.Engine;
 /// <summary>Layers of a drawing, shown as one. It is drawn from a raster that suits its size on the screen.</summary>
 sealed class VectorSprite(ArtLayer[] layers, Vector2 pivot, bool isSilhouette, Color? dye = null) : Sprite(BoundsOf(layers, pivot))
 {
+    /// <summary>It has no edges to keep sharp, so one coarse raster serves at every size.</summary>
+    public bool IsSoft { get; init; }
+
     public override Sprite Dyed(Color dye) => new VectorSprite(layers, pivot, isSilhouette, dye);
 
     /// <summary>Paints the paths, in world units about the pivot with y running down.</summary>
