@@ -8,9 +8,11 @@ public class GrownUps : InstanceBehaviour<GrownUps>
 {
     const int FramesToSettle = 5;
 
-    public string m_WebsiteLink = AppSettings.Current.WebsiteAddress;
-    public string m_FaceBookLink = AppSettings.Current.FacebookAddress;
-    public string m_InstagramLink = AppSettings.Current.InstagramAddress;
+    // A template may name addresses of its own. An empty one is the shipped setting, read when the page is created,
+    // since templates are also built before there is a world to read resources from.
+    public string m_WebsiteLink = "";
+    public string m_FaceBookLink = "";
+    public string m_InstagramLink = "";
     public UiRect m_Panel = null!;
 
     /// <summary>The scroll view's content, which receives the template "GrownUpsContent".</summary>
@@ -67,6 +69,10 @@ public class GrownUps : InstanceBehaviour<GrownUps>
     protected override void OnCreated()
     {
         base.OnCreated();
+        var settings = AppSettings.Current;
+        m_WebsiteLink = m_WebsiteLink is "" ? settings.WebsiteAddress : m_WebsiteLink;
+        m_FaceBookLink = m_FaceBookLink is "" ? settings.FacebookAddress : m_FaceBookLink;
+        m_InstagramLink = m_InstagramLink is "" ? settings.InstagramAddress : m_InstagramLink;
         m_Panel.Transform.FindChild("Back")!.Get<Button>().Clicked.AddListener(OnBack);
         Resources.Load<SceneObject>("GrownUpsContent")!.Copy(m_SlideContent);
     }
