@@ -1,3 +1,5 @@
+using Nubosoft.Services.Utils;
+
 namespace Mosswood.Players;
 
 /// <summary>
@@ -73,6 +75,11 @@ public sealed class Storm(HeadlessHost game)
         game.PressBack();
         game.WaitForScene(Play.StartScreen);
         game.Run(0.2f);
-        return (game.World.TakeCensus(), game.Find<BackManager>().Count);
+
+        // An object keeps its adaptive tween once it has been moved by one, so the first slide of a page or a dialog
+        // adds one for good. That is no growth, and is left out of the count.
+        var census = game.World.TakeCensus();
+        var adaptive = Scenes.FindAll<TweenAdaptive>(includeInactive: true).Count;
+        return (census with { Behaviours = census.Behaviours - adaptive }, game.Find<BackManager>().Count);
     }
 }
