@@ -12,12 +12,13 @@ public class SerializableDictionaryTests
     IDictionary<string, int> Typed => _stored;
     IList Untyped => _stored;
 
-    // Reading builds the lookup cache, so each check also shows that the write before it dropped that cache.
+    // While a game runs, reading builds the lookup cache, so each check also shows that the write before it dropped that cache.
     void AssertHolds(string expected) => Assert.Equal(expected, _stored.MkStr(" "));
 
     [Fact]
     public void WritesKeepTheOrderAndLeaveEarlierViewsAlone()
     {
+        using var host = new HeadlessHost();
         var before = _stored.dictionary;
         Typed.Add("a", 3);
         AssertHolds("a->3 b->2");
@@ -37,6 +38,7 @@ public class SerializableDictionaryTests
     [Fact]
     public void WritesThroughTheUntypedListReachTheLookup()
     {
+        using var host = new HeadlessHost();
         AssertHolds("a->1 b->2");
         Untyped.Add(new Pair("c", 3));
         AssertHolds("a->1 b->2 c->3");
@@ -51,6 +53,20 @@ public class SerializableDictionaryTests
         Untyped.Clear();
         AssertHolds("");
         Assert.Throws<ArgumentException>(() => Untyped.Add("not a pair"));
+    }
+
+    [Fact]
+    public void OutsideAGameEveryReadSeesThePairsAsTheyAre()
+    {
+        using (new HeadlessHost())
+        {
+            AssertHolds("a->1 b->2");
+            _stored._pairs.Add(new Pair("c", 3));
+            Assert.False(Typed.ContainsKey("c"));
+        }
+
+        _stored._pairs.Add(new Pair("d", 4));
+        Assert.True(Typed.ContainsKey("c") && Typed.ContainsKey("d"));
     }
 
     [Fact]

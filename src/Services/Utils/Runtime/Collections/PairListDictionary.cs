@@ -4,8 +4,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Nubosoft.Services.Collections;
 
 /// <summary>
-/// A dictionary stored as a list of pairs, which the untyped list members expose. Lookups go through a hash table that
-/// every write drops and the next read builds anew. Adding a key that exists replaces its value in place.
+/// A dictionary stored as a list of pairs, which the untyped list members expose. While the game runs, lookups go through a
+/// hash table that every write drops and the next read builds anew. Adding a key that exists replaces its value in place.
 /// </summary>
 [Serializable]
 public abstract class PairListDictionary<K, V> : IList, IDictionary<K, V> where K : notnull
@@ -30,7 +30,11 @@ public abstract class PairListDictionary<K, V> : IList, IDictionary<K, V> where 
     public IReadOnlyDictionary<K, V> dictionary => dictionaryRW;
 
     IDictionary<K, V> lookup => dictionaryRW;
-    Dictionary<K, V> dictionaryRW => _cache ??= _pairs.ToDictionary(pair => pair.key, pair => pair.value);
+
+    // Outside a running game, as in a tool that edits templates, the pairs may be changed directly: nothing is kept there.
+    Dictionary<K, V> dictionaryRW => App.IsRunning ? _cache ??= Lookup() : Lookup();
+
+    Dictionary<K, V> Lookup() => _pairs.ToDictionary(pair => pair.key, pair => pair.value);
 
     IList list => _pairs;
 
