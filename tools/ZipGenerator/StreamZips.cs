@@ -3,6 +3,11 @@ namespace Mosswood.ZipGenerator;
 /// <summary>The zips of streams: silent until every source has delivered, then one call for each event of any of them.</summary>
 static class StreamZips
 {
+    // A fixed description of each overload, the same wherever it is built, for its handler's tracker and the zip it calls.
+    const string Maker = "\"ZipSubscribeWithSubTracker\"";
+    const string MakerFile = "\"./External/Services/Utils/Runtime/Functional/Reactive/ObservableOps.transformed\"";
+    static readonly int[] MakerLines = [62, 138, 227, 331, 448, 580];
+
     public static string Members(Sources n)
     {
         var types = n.Each("TA#");
@@ -10,6 +15,8 @@ static class StreamZips
         var values = n.Each("a#");
         var subscribeCaller = n.Count is 3 or 4 or 7 ? Sources.CallerParameters : "";
         var subTrackerCaller = n.Count is 4 or 7 ? "" : Sources.CallerParameters;
+        var makerLine = MakerLines[n.Count - 2];
+        var handOnCaller = subscribeCaller == "" ? "" : $", {Maker}, {MakerFile}, {makerLine + 2}";
 
         return $$"""
                 /// <summary>Calls the handler with the latest value of each stream, once all of them have delivered.</summary>
@@ -36,13 +43,13 @@ static class StreamZips
                     this {{n.Each("IRxObservable2<TA#> observable#")}},
                     ITracker tracker, Action<{{types}}, ITracker> onChange{{subTrackerCaller}})
                 {
-                    var subTracker = new DisposableTracker();
+                    var subTracker = new DisposableTracker({{Maker}}, {{MakerFile}}, {{makerLine}});
                     tracker.Track(subTracker);
                     return ZipSubscribe({{n.Each("observable#")}}, tracker, ({{values}}) =>
                     {
                         subTracker.Dispose();
                         onChange({{values}}, subTracker);
-                    });
+                    }{{handOnCaller}});
                 }
             """;
     }

@@ -31,7 +31,9 @@ public static partial class ObservableSubscribeOps
     public static ISubscription SubscribeWithSubTracker<TA>(
         this IRxObservable2<TA> observable, ITracker tracker, Action<TA, ITracker> onChange)
     {
-        var subTracker = new DisposableTracker();
+        // A fixed description of the maker, the same wherever this file lives.
+        var subTracker = new DisposableTracker(
+            nameof(SubscribeWithSubTracker), "./External/Services/Utils/Runtime/Functional/Reactive/ObservableOps", 44);
         tracker.Track(subTracker);
         return observable.Subscribe(tracker, a =>
         {
