@@ -18,6 +18,7 @@ public class ShellPlayThrough
         game.WaitForScene(Play.StartScreen);
         game.Run(3);
         game.PictureAtEveryView("cover");
+        game.Strip("cover-alive", seconds: 4, frames: 8);
 
         game.TapScreen(Screen.Size / 2);
         game.Strip("opening", seconds: 0.5f, frames: 6);
