@@ -18,6 +18,7 @@ public class ShellPlayThrough
         game.WaitForScene(Play.StartScreen);
         game.Run(3);
         game.PictureAtEveryView("cover");
+        game.Strip("cover-alive", seconds: 4, frames: 8);
 
         game.TapScreen(Screen.Size / 2);
         game.Strip("opening", seconds: 0.5f, frames: 6);
@@ -34,9 +35,13 @@ public class ShellPlayThrough
             game.AssertRestsOn(level);
             game.PictureAtEveryView($"level-{level}");
         }
-        foreach (var level in (int[])[1, 2, 3, 4, 5, 5, 4, 3, 2, 1, 0, 0])
+        foreach (var (pass, level) in ((int[])[1, 2, 3, 4, 5, 5, 4, 3, 2, 1, 0, 0]).Index())
         {
-            game.Pull(level > game.LitDot || level == 5 ? 0.4f : -0.4f).Release();
+            var finger = game.Pull(level > game.LitDot || level == 5 ? 0.4f : -0.4f);
+            // On the way between two homes, where a seam would show.
+            if (pass < 5)
+                game.Picture($"between-{level - 1}-and-{level}");
+            finger.Release();
             game.Run(2.5f);
             game.AssertRestsOn(level);
         }
