@@ -14,8 +14,9 @@ static class WoodSorting
     {
         Vector3 hidden = new(0, -8.1f, -8), shown = new(0, 0, -8);
         var menu = scene.AddChild("SortingMenu", hidden);
+        // It breathes rather than turns: a picture this large, turned, is drawn whole and smoothed in every frame.
         menu.AddChild("Wreath", HoldingPlace, LanternScale).AddRig(Art.WoodLanterns.Halo)
-            .AddAnimator(Clip.Loop(24).Spin(Self).Pulse(Self, 0.03f, rounds: 10));
+            .AddAnimator(Clip.Loop(2.4f).Pulse(Self, 0.03f));
         foreach (var row in WoodAnimal.All.Select(animal => animal.Slot.Y).Distinct())
             menu.AddSprite(Art.WoodLanterns.Garland, at: (0, row + AboveLantern));
         foreach (var animal in WoodAnimal.All)

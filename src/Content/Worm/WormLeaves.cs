@@ -10,8 +10,9 @@ static class WormLeaves
 
     const int PiecesLayer = 1;
 
-    // A density at which art is rasterised, so that pieces are copied into the picture without being resampled.
-    const float PixelsPerUnit = 141.42136f;
+    // A density at which art is rasterised, so that pieces are copied into the picture without being resampled. A finer
+    // one made the frame after each bite miss its time, for the cut-out is read and drawn anew then.
+    const float PixelsPerUnit = 100;
 
     static readonly WormLeaf1Art Leaf = Art.WormLeaf1;
     static readonly Color Shade = new(0.6f, 0.55f, 0.7f, 1);
