@@ -7,6 +7,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
 {
     public const int StencilBits = 8;
 
+    /// <summary>Masks and scratch textures that were not drawn with for this long are let go: a moving clip leaves one each frame.</summary>
+    const long UnusedMilliseconds = 1000;
+
     public override GRContext Gpu => skia;
 
     public static GlSurface? Create(SDL_Window* window)
@@ -28,6 +31,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     {
         skia.Flush();
         SDL_GL_SwapWindow(Window);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public override void Dispose()
