@@ -36,11 +36,13 @@ public sealed class DesktopGame : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
 
-        // Opening the window is mostly waiting for its drivers, so the content is made ready meanwhile.
+        // Opening the window is mostly waiting for its drivers, so the content is made ready meanwhile; and GL makes
+        // its programs while the content is finished.
         var catalog = Task.Run(content);
         using var window = GameWindow.Open();
         if (window is null)
             return 1;
+        window.Surface.WarmUp();
         using var game = new DesktopGame(window, catalog.Result, new DesktopHost());
         game.Run(ending.Token);
         return 0;

@@ -7,6 +7,11 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
 {
     public const int StencilBits = 8;
 
+    const int Side = 8;
+
+    /// <summary>Masks and scratch textures that were not drawn with for this long are let go: a moving clip leaves one each frame.</summary>
+    const long UnusedMilliseconds = 1000;
+
     public override GRContext Gpu => skia;
 
     public static GlSurface? Create(SDL_Window* window)
@@ -28,6 +33,31 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     {
         skia.Flush();
         SDL_GL_SwapWindow(Window);
+        skia.PurgeUnusedResources(UnusedMilliseconds);
+    }
+
+    /// <summary>
+    /// Draws tiles, opaque and not, faded and tinted, where the first frame will draw over them. GL makes a program for
+    /// each kind on first use, which would otherwise hold up the first picture.
+    /// </summary>
+    public override void WarmUp()
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixels.Erase(SKColors.White);
+        using var opaque = Upload(pixels, SKAlphaType.Opaque);
+        using var clear = Upload(pixels, SKAlphaType.Premul);
+        using var tint = SKColorFilter.CreateBlendMode(SKColors.Gray, SKBlendMode.Modulate);
+        using var paint = new SKPaint();
+        var (whole, smooth) = (SKRect.Create(Side, Side), new SKSamplingOptions(SKFilterMode.Linear));
+        foreach (var filter in new[] { null, tint })
+            foreach (var alpha in new byte[] { 255, 128 })
+                foreach (var image in new[] { opaque, clear })
+                {
+                    (paint.ColorFilter, paint.Color) = (filter, SKColors.White.WithAlpha(alpha));
+                    Canvas.DrawImage(image, whole, whole, smooth, paint);
+                    Canvas.DrawImage(image, whole, SKRect.Create(0.5f, 0.5f, Side, Side), smooth, paint);
+                }
+        Finish();
     }
 
     public override void Dispose()
@@ -43,6 +73,14 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
         return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    SKImage Upload(SKBitmap pixels, SKAlphaType alpha)
+    {
+        using var all = pixels.PeekPixels();
+        using var described = all.WithAlphaType(alpha);
+        using var image = SKImage.FromPixelCopy(described);
+        return image.ToTextureImage(skia, mipmapped: false, budgeted: false);
     }
 
     // GLX gives an address for any name at all, and Skia would call EGL's functions through it. It does well without them.

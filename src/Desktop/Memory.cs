@@ -22,10 +22,13 @@ static class Memory
         mallopt(MostHeaps, 2);
     }
 
-    /// <summary>For a change of scene, where a short halt goes unseen; play then needs no full collection.</summary>
+    /// <summary>
+    /// For a change of scene, where a short halt goes unseen; play then needs no full collection. The collector also
+    /// gives back the space that the last scene's objects and sounds took, instead of keeping it for the next.
+    /// </summary>
     public static void Tidy()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGlibc)
             malloc_trim(0);
     }

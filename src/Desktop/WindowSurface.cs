@@ -44,6 +44,9 @@ public abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public abstract void Present();
 
+    /// <summary>Has the drivers make the programs that the frames draw with, before the first frame needs them.</summary>
+    public virtual void WarmUp() { }
+
     /// <summary>Waits until all drawing has really been done, for those who time it.</summary>
     public void Finish() => Gpu?.Flush(submit: true, synchronous: true);
 
