@@ -67,7 +67,6 @@ sealed class RasterCache(GRContext? gpu)
 
     /// <summary>
     /// Paints all the tiles that a picture lacked, side by side, since a new scene would take several frames on one core.
-    /// With GL, each is uploaded as soon as it is painted, so that a new scene's tiles never all wait in memory at once.
     /// If there were any, the picture has to be drawn again.
     /// </summary>
     public bool PaintMissing()
@@ -75,53 +74,19 @@ sealed class RasterCache(GRContext? gpu)
         if (_unpainted is [])
             return false;
         if (_unpainted is [var only])
-        {
             only.Paint();
-            Keep(only);
-        }
-        else if (gpu is null)
-        {
-            Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), static tile => tile.Paint());
-            _unpainted.ForEach(Keep);
-        }
         else
-            PaintAndUpload();
+            Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), static tile => tile.Paint());
+
+        foreach (var tile in _unpainted.Where(tile => tile.PixelCount > 0))
+        {
+            if (gpu is not null)
+                tile.Upload(gpu);
+            _painted.Add(tile);
+            _pixels += tile.PixelCount;
+        }
         _unpainted.Clear();
         return true;
-    }
-
-    /// <summary>Paints on workers while this thread, which owns the GL context, uploads what they have finished.</summary>
-    void PaintAndUpload()
-    {
-        using var painted = new BlockingCollection<Tile>();
-        var painting = Task.Run(() =>
-        {
-            try
-            {
-                Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), tile =>
-                {
-                    tile.Paint();
-                    painted.Add(tile);
-                });
-            }
-            finally
-            {
-                painted.CompleteAdding();
-            }
-        });
-        foreach (var tile in painted.GetConsumingEnumerable())
-            Keep(tile);
-        painting.Wait();
-    }
-
-    void Keep(Tile tile)
-    {
-        if (tile.PixelCount == 0)
-            return;
-        if (gpu is not null)
-            tile.Upload(gpu);
-        _painted.Add(tile);
-        _pixels += tile.PixelCount;
     }
 
     static bool Suits(float density, float wanted) => wanted <= density * MostMagnified && wanted >= density * MostShrunk;
