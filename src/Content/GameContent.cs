@@ -7,6 +7,9 @@ public static class GameContent
     /// <summary>All the game's scenes, resources and start-up hooks.</summary>
     public static Catalog Catalog => field ??= Gather();
 
+    /// <summary>What the window shows until the first frame is drawn. Any thread will do.</summary>
+    public static LaunchPicture LaunchPicture() => SplashTemplate.LaunchPicture();
+
     /// <summary>
     /// The catalog, after building what the first frames need once and throwing it away: its art is then read, its clips
     /// are made and its code is loaded. No world may be running yet, so any thread will do.

@@ -25,7 +25,8 @@ public sealed class DesktopGame : IDisposable
     public World World { get; }
 
     /// <summary>Plays until the game, the window or a signal ends it, and gives the exit code.</summary>
-    public static int Play(Func<Catalog> content)
+    /// <param name="launchPicture">A still of the first frame, to show meanwhile.</param>
+    public static int Play(Func<Catalog> content, Func<LaunchPicture>? launchPicture = null)
     {
         using var ending = new CancellationTokenSource();
         void End(PosixSignalContext signal)
@@ -36,12 +37,17 @@ public sealed class DesktopGame : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
 
-        // Opening the window is mostly waiting for its drivers, so the content is made ready meanwhile; and GL makes
-        // its programs while the content is finished.
+        // Opening the window is mostly waiting for its drivers, so the content is made ready meanwhile, and a still of
+        // the first frame is painted to show until the first frame is drawn. GL then makes its programs while the
+        // content is finished.
         var catalog = Task.Run(content);
+        var still = launchPicture is null ? null : Task.Run(launchPicture);
         using var window = GameWindow.Open();
         if (window is null)
             return 1;
+        if (still is not null)
+            using (var launch = still.Result)
+                window.Surface.Show(launch);
         window.Surface.WarmUp();
         using var game = new DesktopGame(window, catalog.Result, new DesktopHost());
         game.Run(ending.Token);

@@ -1,4 +1,4 @@
 using Mosswood.Content;
 using Mosswood.Desktop;
 
-return DesktopGame.Play(GameContent.WarmedUp);
+return DesktopGame.Play(GameContent.WarmedUp, GameContent.LaunchPicture);

@@ -44,6 +44,14 @@ public abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     /// <summary>Shows what has been drawn.</summary>
     public abstract void Present();
 
+    /// <summary>Shows a still until the first frame.</summary>
+    public void Show(LaunchPicture still)
+    {
+        var size = PixelSize;
+        still.Draw(Canvas, size.Width, size.Height);
+        Present();
+    }
+
     /// <summary>Has the drivers make the programs that the frames draw with, before the first frame needs them.</summary>
     public virtual void WarmUp() { }
 

@@ -5,7 +5,8 @@ namespace Mosswood.Engine;
 /// <summary>Draws the world through its cameras.</summary>
 sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? gpu) : IDisposable
 {
-    static readonly SKColor s_bars = new(0x1b, 0x3a, 0x2e);
+    /// <summary>The colour round the view, where the window is wider or narrower than any view.</summary>
+    public static readonly SKColor Bars = new(0x1b, 0x3a, 0x2e);
 
     readonly DrawList _list = new();
     readonly Painter _screen = new(gpu), _offscreen = new(gpu: null) { SnapsToPixels = true };
@@ -22,7 +23,7 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? g
     {
         do
         {
-            canvas.Clear(s_bars);
+            canvas.Clear(Bars);
             _screen.Begin(canvas, viewport.Offset, viewport.Size, viewport.Size.Y / (2 * Camera.StandardHalfHeight));
             DrawCameras(_screen, target: null);
             ui.DrawOverlays(_screen);

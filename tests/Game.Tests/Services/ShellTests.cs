@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Mosswood.Content;
 
 namespace Mosswood.Game.Tests;
@@ -49,6 +50,33 @@ public sealed class ShellTests : IDisposable
         _game.Run(0.8f);
         Assert.False(SplashScreen.Instance.IsOn());
         Assert.Single(Scenes.Loaded);
+    }
+
+    /// <summary>The window shows the launch picture until the first frame: the change must not be seen.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1800, 720)]
+    [InlineData(800, 800)]
+    public void The_launch_picture_is_the_first_frame(int width, int height)
+    {
+        _game.World.Viewport.Resize(width, height);
+        _game.Step(0);
+        using var first = _game.Draw();
+        using var still = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(still))
+        using (var launch = GameContent.LaunchPicture())
+            launch.Draw(canvas, width, height);
+
+        var unlike = 0;
+        for (var y = 0; y < height; y += 2)
+            for (var x = 0; x < width; x += 2)
+                if (Differ(first.GetPixel(x, y), still.GetPixel(x, y)))
+                    unlike++;
+        Assert.True(unlike < width * height / 4 / 100, $"{unlike} of {width * height / 4} pixels differ");
+
+        static bool Differ(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60;
     }
 
     [Theory]
