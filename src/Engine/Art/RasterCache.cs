@@ -73,6 +73,7 @@ sealed class RasterCache(GRContext? gpu)
     {
         if (_unpainted is [])
             return false;
+        MakeRoom(_unpainted.Sum(static tile => (long)tile.PaintedPixels));
         if (_unpainted is [var only])
             only.Paint();
         else
@@ -94,12 +95,14 @@ sealed class RasterCache(GRContext? gpu)
     float StepFor(float wanted) =>
         _viewDensity * MathF.Pow(2, MathF.Max(LowestStep, MathF.Ceiling(2 * MathF.Log2(wanted / (_viewDensity * 1.04f)))) / 2);
 
-    void MakeRoom()
+    /// <summary>Lets go of tiles that the picture under way does not show, until those coming fit under the cap too.</summary>
+    void MakeRoom(long coming = 0)
     {
-        if (_pixels <= MostViews * PixelsInAView)
+        var most = MostViews * PixelsInAView - coming;
+        if (_pixels <= most)
             return;
         _painted.Sort(static (a, b) => b.LastWantedIn - a.LastWantedIn);
-        while (_pixels > MostViews * PixelsInAView && _painted[^1] is var oldest && oldest.LastWantedIn < _picture)
+        while (_pixels > most && _painted is [.., var oldest] && oldest.LastWantedIn < _picture)
         {
             _pixels -= oldest.PixelCount;
             oldest.DropImage();

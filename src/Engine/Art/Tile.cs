@@ -22,12 +22,15 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
     /// <summary>A tile that turned out to be clear is never painted again.</summary>
     public bool IsReady => _image is not null || _filled is [];
 
-    public int PixelCount => _image is null ? 0 : _padded.Width * _padded.Height;
+    public int PixelCount => _image is null ? 0 : PaintedPixels;
+
+    /// <summary>What the tile takes once it is painted, unless it turns out to be clear.</summary>
+    public int PaintedPixels => _padded.Width * _padded.Height;
 
     /// <summary>May run on any thread.</summary>
     public void Paint()
     {
-        using var surface = SKSurface.Create(new SKImageInfo(_padded.Width, _padded.Height));
+        var surface = SKSurface.Create(new SKImageInfo(_padded.Width, _padded.Height));
         surface.Canvas.Translate(-_padded.Left, -_padded.Top);
         surface.Canvas.Scale(scale.X, scale.Y);
         sprite.Paint(surface.Canvas);
@@ -36,11 +39,14 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
         var pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
         _filled ??= FilledAreas(pixels);
         if (_filled is [])
+        {
+            surface.Dispose();
             return;
+        }
 
-        // An image that says that it is opaque is copied instead of blended.
+        // An image that says that it is opaque is copied instead of blended. It keeps the surface's pixels, uncopied.
         using var described = pixmap.WithAlphaType(pixels.ContainsAnyInRange(0u, 0xFEFFFFFF) ? SKAlphaType.Premul : SKAlphaType.Opaque);
-        _image = SKImage.FromPixelCopy(described);
+        _image = SKImage.FromPixels(described, static (_, painted) => ((SKSurface)painted).Dispose(), surface);
     }
 
     public void Upload(GRContext gpu)
