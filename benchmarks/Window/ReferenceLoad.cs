@@ -38,6 +38,6 @@ internal static class ReferenceLoad
         if (window.Surface.Gpu is not { } gpu)
             return image;
         using (image)
-            return image.ToTextureImage(gpu);
+            return image.ToTextureImage(gpu.Skia);
     }
 }

@@ -12,7 +12,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     /// <summary>Masks and scratch textures that were not drawn with for this long are let go: a moving clip leaves one each frame.</summary>
     const long UnusedMilliseconds = 1000;
 
-    public override GRContext Gpu => skia;
+    public override GlContext Gpu { get; } = new(skia, FindFunction);
 
     public static GlSurface? Create(SDL_Window* window)
     {

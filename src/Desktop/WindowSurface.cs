@@ -35,7 +35,7 @@ public abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     }
 
     /// <summary>Null where the processor draws.</summary>
-    public virtual GRContext? Gpu => null;
+    public virtual GlContext? Gpu => null;
 
     protected SDL_Window* Window { get; } = window;
 
@@ -56,7 +56,7 @@ public abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
     public virtual void WarmUp() { }
 
     /// <summary>Waits until all drawing has really been done, for those who time it.</summary>
-    public void Finish() => Gpu?.Flush(submit: true, synchronous: true);
+    public void Finish() => Gpu?.Skia.Flush(submit: true, synchronous: true);
 
     public virtual void Dispose() => _surface?.Dispose();
 

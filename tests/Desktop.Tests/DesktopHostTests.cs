@@ -27,23 +27,45 @@ public class DesktopHostTests
     }
 
     [WindowFact]
-    public void ThePictureFollowsTheWindowWithAndWithoutGl() => Assert.All([true, false], hasGl =>
+    public void ThePictureFollowsTheWindowWithAndWithoutGl()
     {
         static bool IsQuartered(SKBitmap picture) =>
             picture.GetPixel(picture.Width / 2 + 2, 2) == SKColors.Red && picture.GetPixel(picture.Width / 2 - 2, 2) == SKColors.Blue
             && picture.GetPixel(picture.Width - 2, picture.Height - 2) == SKColors.Blue;
 
-        using var game = StartedProbe(new() { HasGl = hasGl });
-        Expect(game, $"gl {hasGl}");
-        game.WaitToSee("the scene", picture => picture is { Width: 1280, Height: 720 } && IsQuartered(picture));
-        game.Resize(1440, 960);
-        game.WaitToSee("the scene, larger", picture => picture.Width == 1440 && IsQuartered(picture));
-        game.Picture(hasGl ? "probe-gl" : "probe-raster");
-        game.Click(1400, 60);
-        Expect(game, "Began 1400 900");
-        game.CloseWindow();
-        AssertQuitsCleanly(game);
-    });
+        var pictures = new[] { true, false }.Select(hasGl =>
+        {
+            using var game = StartedProbe(new() { HasGl = hasGl });
+            Expect(game, $"gl {hasGl}");
+            game.WaitToSee("the scene", picture => picture is { Width: 1280, Height: 720 } && IsQuartered(picture));
+            game.Resize(1440, 960);
+            game.WaitToSee("the scene, larger", picture => picture.Width == 1440 && IsQuartered(picture));
+            game.Picture(hasGl ? "probe-gl" : "probe-raster");
+            var seen = game.Look();
+            game.Click(1400, 60);
+            Expect(game, "Began 1400 900");
+            game.CloseWindow();
+            AssertQuitsCleanly(game);
+            return seen;
+        }).ToArray();
+
+        // Under GL, tiles are drawn from textures that they share; without it, each from its own pixels.
+        Assert.InRange(ShareOfPixelsApart(pictures[0], pictures[1]), 0, 0.002);
+        Array.ForEach(pictures, picture => picture.Dispose());
+    }
+
+    static double ShareOfPixelsApart(SKBitmap one, SKBitmap other)
+    {
+        static bool IsNear(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) <= 12 && Math.Abs(a.Green - b.Green) <= 12 && Math.Abs(a.Blue - b.Blue) <= 12;
+
+        Assert.Equal(one.Info.Size, other.Info.Size);
+        var apart = 0;
+        for (var y = 0; y < one.Height; y++)
+            for (var x = 0; x < one.Width; x++)
+                apart += IsNear(one.GetPixel(x, y), other.GetPixel(x, y)) ? 0 : 1;
+        return (double)apart / (one.Width * one.Height);
+    }
 
     [WindowFact]
     public void MinimisingPausesAndEndsTheTouch()

@@ -19,6 +19,10 @@ sealed class Probe : Behaviour
         scene.AddSprite(Art.Hedgehog, at: (-3, -3));
         scene.AddSprite(Art.Icon, at: (2, -1));
 
+        // A drawing at many sizes, some turned, which share textures under GL.
+        for (var i = 0; i < 8; i++)
+            scene.AddSprite(Art.Hedgehog, at: (-6.2f + 0.7f * i, 2.4f - 0.3f * i), scale: 0.2f + 0.1f * i, angle: i % 3 == 0 ? 25 : 0);
+
         var probe = new SceneObject("Probe", scene);
         probe.Add(new AudioSource { Clip = Sound.Effect(0.4f, () => Tones.Pop("C5")) });
         probe.Add(new Probe());

@@ -8,7 +8,10 @@ namespace Mosswood.Engine;
 /// </summary>
 sealed class Raster
 {
-    const int LongestSide = 16384, TileWidth = 512, TileHeight = 256;
+    const int LongestSide = 16384;
+
+    // With their one-pixel border, tiles fill a page a power of two wide without a gap.
+    const int TileWidth = 510, TileHeight = 254;
 
     readonly Tile[] _tiles;
     readonly Vector2 _scale;

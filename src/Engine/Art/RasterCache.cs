@@ -7,23 +7,39 @@ namespace Mosswood.Engine;
 /// Rasterises each vector sprite once for each size at which it is seen. Sizes go in steps of √2 from the view's own
 /// density, so art at its drawn size is exact, and no raster is ever shrunk enough to shimmer.
 /// </summary>
-sealed class RasterCache(GRContext? gpu)
+sealed class RasterCache(GlContext? gl)
 {
     const float MostMagnified = 1.1f, MostShrunk = 0.55f;
     const int LowestStep = -4;
 
-    /// <summary>Beyond this many full views' worth of pixels, the tiles that were wanted longest ago make room.</summary>
+    /// <summary>
+    /// Beyond this many full views' worth of pixels, the tiles that were wanted longest ago make room. Under GL the
+    /// pixels counted are those of whole pages, which are given back only once all their tiles have gone.
+    /// </summary>
     const int MostViews = 5;
 
     readonly Dictionary<(VectorSprite Sprite, Vector2 Density), Raster> _rasters = [];
     readonly List<Tile> _painted = [], _unpainted = [];
+    readonly List<TilePage> _pages = [];
     float _viewDensity;
     long _pixels;
     int _picture;
 
     public int TileCount => _painted.Count;
 
-    float PixelsInAView => Viewport.WidestAspect * MathF.Pow(2 * Camera.StandardHalfHeight * _viewDensity, 2);
+    float ViewHeight => 2 * Camera.StandardHalfHeight * _viewDensity;
+
+    float PixelsInAView => Viewport.WidestAspect * ViewHeight * ViewHeight;
+
+    /// <summary>Pages hold many tiles, and all that is kept fits in a few of them.</summary>
+    SKSizeI PageSize
+    {
+        get
+        {
+            var side = (int)Math.Clamp(BitOperations.RoundUpToPowerOf2((uint)(0.75f * ViewHeight)), 512, 4096);
+            return new(side, side);
+        }
+    }
 
     public void BeginPicture(float viewDensity)
     {
@@ -36,13 +52,13 @@ sealed class RasterCache(GRContext? gpu)
 
     public void Clear()
     {
-        _painted.ForEach(static tile => tile.DropImage());
+        _painted.ForEach(tile => Drop(tile));
         _painted.Clear();
         _pixels = 0;
         foreach (var raster in _rasters.Values)
             raster.IsDropped = true;
         _rasters.Clear();
-        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        gl?.Skia.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public Raster For(VectorSprite sprite, in Matrix3x2 toPixels, Raster? last)
@@ -79,12 +95,10 @@ sealed class RasterCache(GRContext? gpu)
         else
             Parallel.ForEach(Partitioner.Create(_unpainted, loadBalance: true), static tile => tile.Paint());
 
-        foreach (var tile in _unpainted.Where(tile => tile.PixelCount > 0))
+        foreach (var tile in _unpainted.Where(static tile => tile.IsPainted))
         {
-            if (gpu is not null)
-                tile.Upload(gpu);
+            _pixels += gl is null ? tile.PaintedPixels : MoveToPage(tile, gl);
             _painted.Add(tile);
-            _pixels += tile.PixelCount;
         }
         _unpainted.Clear();
         return true;
@@ -95,6 +109,21 @@ sealed class RasterCache(GRContext? gpu)
     float StepFor(float wanted) =>
         _viewDensity * MathF.Pow(2, MathF.Max(LowestStep, MathF.Ceiling(2 * MathF.Log2(wanted / (_viewDensity * 1.04f)))) / 2);
 
+    /// <summary>What the tile adds to the pixels kept: nothing, unless a page had to be made for it.</summary>
+    long MoveToPage(Tile tile, GlContext gl)
+    {
+        foreach (var page in _pages)
+            if (tile.MoveTo(page))
+                return 0;
+
+        // Without a texture, the tile is drawn from the processor's memory.
+        if (TilePage.Create(gl, PageSize) is not { } fresh)
+            return tile.PaintedPixels;
+        _pages.Add(fresh);
+        tile.MoveTo(fresh);
+        return fresh.Pixels;
+    }
+
     /// <summary>Lets go of tiles that the picture under way does not show, until those coming fit under the cap too.</summary>
     void MakeRoom(long coming = 0)
     {
@@ -104,9 +133,24 @@ sealed class RasterCache(GRContext? gpu)
         _painted.Sort(static (a, b) => b.LastWantedIn - a.LastWantedIn);
         while (_pixels > most && _painted is [.., var oldest] && oldest.LastWantedIn < _picture)
         {
-            _pixels -= oldest.PixelCount;
-            oldest.DropImage();
+            _pixels -= Drop(oldest);
             _painted.RemoveAt(_painted.Count - 1);
         }
+    }
+
+    /// <summary>The pixels that letting go of the tile gives back.</summary>
+    long Drop(Tile tile)
+    {
+        if (tile.Page is not { } page)
+        {
+            tile.DropImage();
+            return tile.PaintedPixels;
+        }
+        tile.DropImage();
+        if (!page.IsEmpty)
+            return 0;
+        page.Dispose();
+        _pages.Remove(page);
+        return page.Pixels;
     }
 }

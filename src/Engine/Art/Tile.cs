@@ -12,8 +12,12 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
 
     // The image reaches one pixel into the neighbours, so that smoothing shows no seam.
     readonly SKRectI _padded = SKRectI.Inflate(area, 1, 1);
-    SKImage? _image;
     SKRect[]? _filled;
+
+    // Its own pixels, or the texture of its page and its room there.
+    SKImage? _image;
+    TilePage? _page;
+    SKRectI _room;
 
     public SKRect Area => area;
 
@@ -22,7 +26,11 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
     /// <summary>A tile that turned out to be clear is never painted again.</summary>
     public bool IsReady => _image is not null || _filled is [];
 
-    public int PixelCount => _image is null ? 0 : PaintedPixels;
+    /// <summary>It has pixels to draw, of its own or on a page.</summary>
+    public bool IsPainted => _image is not null;
+
+    /// <summary>The page whose texture holds it, under GL.</summary>
+    public TilePage? Page => _page;
 
     /// <summary>What the tile takes once it is painted, unless it turns out to be clear.</summary>
     public int PaintedPixels => _padded.Width * _padded.Height;
@@ -49,12 +57,15 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
         _image = SKImage.FromPixels(described, static (_, painted) => ((SKSurface)painted).Dispose(), surface);
     }
 
-    public void Upload(GRContext gpu)
+    /// <summary>Moves the painted pixels into the page's texture, if it has room.</summary>
+    public bool MoveTo(TilePage page)
     {
-        if (_image?.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } uploaded)
-            return;
+        using var pixels = _image!.PeekPixels();
+        if (page.Take(pixels) is not { } room)
+            return false;
         _image.Dispose();
-        _image = uploaded;
+        (_image, _page, _room) = (page.Image, page, room);
+        return true;
     }
 
     public void Draw(Painter painter, bool isUpright)
@@ -72,15 +83,18 @@ sealed class Tile(VectorSprite sprite, Vector2 scale, SKRectI area)
         var whole = Area;
         foreach (var part in isUpright && !rubsOut ? _filled : new ReadOnlySpan<SKRect>(in whole))
         {
-            var source = SKRect.Create(part.Left - _padded.Left, part.Top - _padded.Top, part.Width, part.Height);
+            var source = SKRect.Create(part.Left - _padded.Left + _room.Left, part.Top - _padded.Top + _room.Top, part.Width, part.Height);
             painter.Canvas.DrawImage(_image, source, part, Painter.Smooth, painter.Paint);
         }
     }
 
     public void DropImage()
     {
-        _image?.Dispose();
-        _image = null;
+        if (_page is null)
+            _image?.Dispose();
+        else
+            _page.Give(_room);
+        (_image, _page, _room) = (null, null, default);
     }
 
     /// <summary>Rectangles that cover all that is not clear. A frame of leaves round the view then costs only its leaves.</summary>

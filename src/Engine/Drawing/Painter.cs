@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Mosswood.Engine;
 
 /// <summary>What renderers draw with: the canvas, the camera's view, and the rasters that suit this canvas.</summary>
-sealed class Painter(GRContext? gpu) : IDisposable
+sealed class Painter(GlContext? gl) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -23,7 +23,7 @@ sealed class Painter(GRContext? gpu) : IDisposable
     /// <summary>Art that needs no scaling is copied to the nearest pixel: far quicker without GL, but only for stills.</summary>
     public bool SnapsToPixels { get; init; }
 
-    public RasterCache Rasters { get; } = new(gpu);
+    public RasterCache Rasters { get; } = new(gl);
 
     /// <summary>From the world to the view's pixels, which count down from its top-left.</summary>
     public Matrix3x2 WorldToPixels { get; set; }

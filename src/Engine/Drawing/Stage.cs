@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Mosswood.Engine;
 
 /// <summary>Draws the world through its cameras.</summary>
-sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GRContext? gpu) : IDisposable
+sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GlContext? gl) : IDisposable
 {
     /// <summary>The colour round the view, where the window is wider or narrower than any view.</summary>
     public static readonly SKColor Bars = new(0x1b, 0x3a, 0x2e);
 
     readonly DrawList _list = new();
-    readonly Painter _screen = new(gpu), _offscreen = new(gpu: null) { SnapsToPixels = true };
+    readonly Painter _screen = new(gl), _offscreen = new(gl: null) { SnapsToPixels = true };
 
     // Lets Skia use the processor's wider instructions.
     static Stage() => SKGraphics.Init();

@@ -13,8 +13,8 @@ public sealed class World : IDisposable
     readonly ColliderPointer _colliderPointer = new();
     bool _isPaused, _isFocused = true;
 
-    /// <param name="gpu">The context of the canvases that the host will hand in, if they are GL's.</param>
-    public World(IHost host, Catalog catalog, GRContext? gpu = null)
+    /// <param name="gl">The context of the canvases that the host will hand in, if they are GL's.</param>
+    public World(IHost host, Catalog catalog, GlContext? gl = null)
     {
         if (CurrentOrNull is not null)
             throw new InvalidOperationException("A process runs one world at a time.");
@@ -31,7 +31,7 @@ public sealed class World : IDisposable
         Resources = new(catalog, host.ResourceFolder);
         Input = new(Viewport);
         Sounds = new(MainThread);
-        Stage = new(Scenes, Viewport, Ui, gpu);
+        Stage = new(Scenes, Viewport, Ui, gl);
         Scenes.Unloaded += FreeWhatTheSceneUsed;
         CurrentOrNull = this;
         SynchronizationContext.SetSynchronizationContext(MainThread);
