@@ -10,9 +10,11 @@ public sealed unsafe class GlContext
 {
     const int Texture2D = 0x0DE1, Rgba8 = 0x8058, Rgba = 0x1908, Bgra = 0x80E1, UnsignedByte = 0x1401;
     const int MinFilter = 0x2801, MagFilter = 0x2800, Linear = 0x2601, UnpackRowLength = 0x0CF2, UnpackAlignment = 0x0CF5;
+    const int PixelUnpackBuffer = 0x88EC;
 
     readonly delegate* unmanaged<int, uint*, void> _genTextures;
     readonly delegate* unmanaged<int, uint, void> _bindTexture;
+    readonly delegate* unmanaged<int, uint, void> _bindBuffer;
     readonly delegate* unmanaged<int, int, int, void> _texParameteri;
     readonly delegate* unmanaged<int, int, void> _pixelStorei;
     readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> _texImage2D;
@@ -23,6 +25,7 @@ public sealed unsafe class GlContext
         Skia = skia;
         _genTextures = (delegate* unmanaged<int, uint*, void>)findFunction("glGenTextures");
         _bindTexture = (delegate* unmanaged<int, uint, void>)findFunction("glBindTexture");
+        _bindBuffer = (delegate* unmanaged<int, uint, void>)findFunction("glBindBuffer");
         _texParameteri = (delegate* unmanaged<int, int, int, void>)findFunction("glTexParameteri");
         _pixelStorei = (delegate* unmanaged<int, int, void>)findFunction("glPixelStorei");
         _texImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)findFunction("glTexImage2D");
@@ -53,10 +56,13 @@ public sealed unsafe class GlContext
     {
         var format = pixels.ColorType == SKColorType.Bgra8888 ? Bgra : Rgba;
         _bindTexture(Texture2D, texture);
+
+        // With a buffer bound for uploads, GL would read the pixels from that buffer instead.
+        _bindBuffer(PixelUnpackBuffer, 0);
         _pixelStorei(UnpackAlignment, 4);
         _pixelStorei(UnpackRowLength, pixels.RowBytes / 4);
         _texSubImage2D(Texture2D, 0, at.X, at.Y, pixels.Width, pixels.Height, format, UnsignedByte, (void*)pixels.GetPixels());
         _pixelStorei(UnpackRowLength, 0);
-        Skia.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
+        Skia.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Misc);
     }
 }
