@@ -24,6 +24,7 @@ sealed class RasterCache(GlContext? gl)
     float _viewDensity;
     long _pixels;
     int _picture;
+    bool _refilling;
 
     public int TileCount => _painted.Count;
 
@@ -44,16 +45,24 @@ sealed class RasterCache(GlContext? gl)
     public void BeginPicture(float viewDensity)
     {
         if (viewDensity != _viewDensity)
-            Clear();
+            Clear(keepPages: true);
         _viewDensity = viewDensity;
+        if (!_refilling)
+            ReleaseEmptyPages();
+        _refilling = false;
         MakeRoom();
         _picture++;
     }
 
-    public void Clear()
+    /// <summary>Lets go of every tile.</summary>
+    /// <param name="keepPages">For a picture that is to be painted afresh: it fills the pages again, and lets go of the rest.</param>
+    public void Clear(bool keepPages = false)
     {
         _painted.ForEach(tile => Drop(tile));
         _painted.Clear();
+        if (!keepPages)
+            ReleaseEmptyPages();
+        _refilling = keepPages;
         _pixels = 0;
         foreach (var raster in _rasters.Values)
             raster.IsDropped = true;
@@ -101,6 +110,7 @@ sealed class RasterCache(GlContext? gl)
             _painted.Add(tile);
         }
         _unpainted.Clear();
+        ReleaseEmptyPages();
         return true;
     }
 
@@ -109,12 +119,16 @@ sealed class RasterCache(GlContext? gl)
     float StepFor(float wanted) =>
         _viewDensity * MathF.Pow(2, MathF.Max(LowestStep, MathF.Ceiling(2 * MathF.Log2(wanted / (_viewDensity * 1.04f)))) / 2);
 
-    /// <summary>What the tile adds to the pixels kept: nothing, unless a page had to be made for it.</summary>
+    /// <summary>What the tile adds to the pixels kept: nothing, unless it is the first on its page.</summary>
     long MoveToPage(Tile tile, GlContext gl)
     {
+        // Pages in use first, so that those emptied stay empty if they can.
         foreach (var page in _pages)
-            if (tile.MoveTo(page))
+            if (!page.IsEmpty && tile.MoveTo(page))
                 return 0;
+        foreach (var page in _pages)
+            if (page.IsEmpty && tile.MoveTo(page))
+                return page.Pixels;
 
         // Without a texture, the tile is drawn from the processor's memory.
         if (TilePage.Create(gl, PageSize) is not { } fresh)
@@ -138,19 +152,23 @@ sealed class RasterCache(GlContext? gl)
         }
     }
 
-    /// <summary>The pixels that letting go of the tile gives back.</summary>
+    /// <summary>The pixels that letting go of the tile gives back. A page that it leaves empty is kept for the painting to come.</summary>
     long Drop(Tile tile)
     {
-        if (tile.Page is not { } page)
-        {
-            tile.DropImage();
-            return tile.PaintedPixels;
-        }
+        var page = tile.Page;
         tile.DropImage();
-        if (!page.IsEmpty)
-            return 0;
-        page.Dispose();
-        _pages.Remove(page);
-        return page.Pixels;
+        return page is null ? tile.PaintedPixels : page.IsEmpty ? page.Pixels : 0;
+    }
+
+    /// <summary>
+    /// Emptied pages are filled again by the tiles painted next, instead of new ones being made: GL gives a texture's
+    /// memory back only some frames after it was let go, and meanwhile both would be held.
+    /// </summary>
+    void ReleaseEmptyPages()
+    {
+        foreach (var page in _pages)
+            if (page.IsEmpty)
+                page.Dispose();
+        _pages.RemoveAll(static page => page.IsEmpty);
     }
 }

@@ -46,7 +46,7 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GlContext? g
 
     public void DropRasters()
     {
-        _screen.Rasters.Clear();
+        _screen.Rasters.Clear(keepPages: true);
         _offscreen.Rasters.Clear();
     }
 
