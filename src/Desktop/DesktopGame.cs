@@ -59,10 +59,12 @@ public sealed class DesktopGame : IDisposable
     {
         _events.Deliver();
         FitViewport();
-        var scene = Scenes.Loaded.LastOrDefault();
+        var (scene, paintings) = (Scenes.Loaded.LastOrDefault(), World.Paintings);
         World.RunFrame(delta, _window.Surface.Canvas);
         if (scene != Scenes.Loaded.LastOrDefault())
             Memory.Tidy();
+        else if (World.Paintings != paintings)
+            Memory.GiveBackFreedPages();
     }
 
     /// <summary>Runs the quit hooks and falls silent.</summary>

@@ -33,6 +33,16 @@ static class Memory
             malloc_trim(0);
     }
 
+    /// <summary>
+    /// Tiles are painted on many threads at once, and the C library keeps what they freed in heaps of their own, out
+    /// of use until the next change of scene.
+    /// </summary>
+    public static void GiveBackFreedPages()
+    {
+        if (HasGlibc)
+            malloc_trim(0);
+    }
+
     [DllImport("libc")] static extern int mallopt(int setting, int value);
     [DllImport("libc")] static extern int malloc_trim(nuint padding);
 }

@@ -28,6 +28,9 @@ sealed class RasterCache(GlContext? gl)
 
     public int TileCount => _painted.Count;
 
+    /// <summary>How many times tiles have been painted.</summary>
+    public int Paintings { get; private set; }
+
     float ViewHeight => 2 * Camera.StandardHalfHeight * _viewDensity;
 
     float PixelsInAView => Viewport.WidestAspect * ViewHeight * ViewHeight;
@@ -111,6 +114,7 @@ sealed class RasterCache(GlContext? gl)
         }
         _unpainted.Clear();
         ReleaseEmptyPages();
+        Paintings++;
         return true;
     }
 

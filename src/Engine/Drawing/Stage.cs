@@ -19,6 +19,8 @@ sealed class Stage(SceneSet scenes, Viewport viewport, UiSystem ui, GlContext? g
 
     public int TileCount => _screen.Rasters.TileCount + _offscreen.Rasters.TileCount;
 
+    public int Paintings => _screen.Rasters.Paintings + _offscreen.Rasters.Paintings;
+
     public void Draw(SKCanvas canvas)
     {
         do

@@ -131,6 +131,12 @@ public sealed class World : IDisposable
     /// <summary>Paints the whole window, bars included.</summary>
     public void Draw(SKCanvas canvas) => Stage.Draw(canvas);
 
+    /// <summary>
+    /// How many times art has been painted into tiles so far. Painting passes through much memory, which the host
+    /// may want to give back after it.
+    /// </summary>
+    public int Paintings => Stage.Paintings;
+
     public Census TakeCensus() => new(
         Engine.Scenes.FindAll<Transform>(includeInactive: true).Count, Behaviours.All.Count, Routines.Count, Sounds.Playing.Count(),
         Stage.TileCount);
