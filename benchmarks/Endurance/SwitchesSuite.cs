@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Mosswood.Desktop;
 using Mosswood.Players;
 
 namespace Mosswood.Benchmarks;
@@ -74,7 +75,9 @@ sealed class SwitchesSuite : ISuite
 
         game.SoundsStarted.Clear();
         game.Log.Clear();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // As the game does at each change of scene: what is left is what is still held.
+        Memory.Tidy();
         var managed = GC.GetTotalMemory(forceFullCollection: true);
         return (game.World.TakeCensus(), game.Find<BackManager>().Count, managed, Environment.WorkingSet);
     }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Mosswood.Desktop;
 
 /// <summary>Sees to it that what one scene has freed goes back to the system, instead of piling up under the next.</summary>
-static class Memory
+public static class Memory
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8, Megabyte = 1 << 20;
 
