@@ -44,7 +44,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Null, after one line on standard error, where no window can be had.</summary>
     public static GameWindow? Open()
     {
-        Memory.KeepNativeHeapTight();
         SDL_SetAppMetadata(Title, (string?)null, "mosswood");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

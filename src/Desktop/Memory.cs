@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswood.Desktop;
@@ -11,9 +12,11 @@ public static class Memory
 
     /// <summary>
     /// Left alone, the C library soon carves even whole pictures out of heaps that it never shrinks, one for each
-    /// thread. Tiles do stay in the heaps: asking the system for each makes painting them several times slower.
+    /// thread. Tiles do stay in the heaps: asking the system for each makes painting them several times slower. Set
+    /// as this assembly loads, before the threads that make the content ready take heaps of their own.
     /// </summary>
-    public static void KeepNativeHeapTight()
+    [ModuleInitializer]
+    internal static void KeepNativeHeapTight()
     {
         if (!HasGlibc)
             return;
