@@ -32,13 +32,12 @@ public static class Memory
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (HasGlibc)
-            malloc_trim(0);
+        GiveBackFreedPages();
     }
 
     /// <summary>
-    /// Tiles are painted on many threads at once, and the C library keeps what they freed in heaps of their own, out
-    /// of use until the next change of scene.
+    /// Gives the system the free pages of the C library's heaps. Tiles are painted on many threads at once, and the
+    /// heaps of those threads would otherwise keep what the painting freed.
     /// </summary>
     public static void GiveBackFreedPages()
     {
