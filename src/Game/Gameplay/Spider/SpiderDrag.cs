@@ -13,9 +13,6 @@ public sealed class SpiderDrag : Behaviour
 
     static readonly Vector3 Parked = new(-1, OutOfView, -8);
 
-    // The oval that she keeps to: on her web, inside the narrowest view, and clear of the home button.
-    static readonly Vector2 RangeCenter = new(0.25f, 0), RangeRadii = new(4.4f, 3.1f);
-
     /// <summary>Units a second.</summary>
     public float m_MinSpeed = 1;
 
@@ -42,12 +39,8 @@ public sealed class SpiderDrag : Behaviour
 
     public void ComeIn() => TweenPosition.Begin(SceneObject, 1, Arrival, Entrance, Arrived, UITweener.Method.EaseOut);
 
-    /// <summary>Where the finger wants her, or as near to that as she goes.</summary>
-    public Vector3 GetNewPos()
-    {
-        var wanted = (View.ScreenToWorld(Input.PointerPosition, screenPoint.Z) + offset).XY() - RangeCenter;
-        return (RangeCenter + wanted / MathF.Max(1, (wanted / RangeRadii).Length())).WithZ(Transform.Position.Z);
-    }
+    /// <summary>Where the finger wants her: where she was taken, at the same depth.</summary>
+    public Vector3 GetNewPos() => (View.ScreenToWorld(Input.PointerPosition, screenPoint.Z) + offset).XY().WithZ(Transform.Position.Z);
 
     public void WebDone()
     {

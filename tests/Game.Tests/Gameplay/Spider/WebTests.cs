@@ -38,16 +38,15 @@ public class WebTests
         Assert.Equal(expected, web.m_LineCount);
     }
 
-    [Theory, InlineData(-9, 7), InlineData(12, 0), InlineData(0, -8)]
-    public void The_spider_stays_in_reach(float x, float y)
+    [Fact]
+    public void The_spider_runs_to_wherever_the_finger_holds_her()
     {
-        using var game = Play.Level(Scene, new() { Window = (1024, 768) });
+        using var game = Play.Level(Scene);
         Weave(game, lines: 0);
 
-        TakeSpider(game).SlideTo((x, y)).Hold(1).Release();
+        TakeSpider(game).SlideTo((-6.33f, 3.34f)).Hold(4);
 
-        var spider = game.Find<SpiderDrag>();
-        Assert.True(Camera.Main!.View.Contains(spider.Transform.Position.XY()) && game.CanTouch(spider, spider.Transform.Position));
+        Assert.InRange(Vector2.Distance(game.Find<SpiderDrag>().Transform.Position.XY(), new(-6.33f, 3.34f)), 0, 0.05f);
     }
 
     [Fact]
