@@ -26,10 +26,10 @@ public sealed class Pickable_Grybas : PlantPickable
         }
         LetGo();
 
-        // The tweens start from local values, so the parent changes first.
-        Transform.SetParent(Ezys.GetShroomsParent());
+        // Both take its local values on the ground, which go on under the place on the back.
         TweenRotation.Begin(SceneObject, SettleTime, new Vector3(0, 0, Chance.Range(-MostTilt, MostTilt)));
         TweenScale.Begin(SceneObject, SettleTime, Transform.LocalScale * SizeOnBack);
+        Transform.SetParent(Ezys.GetShroomsParent());
         TweenLocalPosition.Begin(SceneObject, StickTime, Vector3.Zero, Stuck, UITweener.Method.EaseOut);
     }
 

@@ -4,9 +4,6 @@ public class PlantPickable : DragableObject
     const int HeldOrder = 10;
     const float LowestRest = -3, HighestRest = -2.5f, GroundDepth = -5, DepthPerId = -0.02f;
 
-    /// <summary>How far it lands from the view's edge and from other products, so that it can be seen and picked again.</summary>
-    const float EdgeMargin = 1, Clearance = 0.75f;
-
     /// <summary>Degrees: on the ground, and while held.</summary>
     public float m_DropAngle, m_PickAngle;
 
@@ -87,24 +84,11 @@ public class PlantPickable : DragableObject
             sprite.SortingOrder = inFront ? HeldOrder : 0;
     }
 
-    /// <summary>Straight below, or the nearest place beside that which is free and in view.</summary>
+    /// <summary>Straight below; but within the view, which may have narrowed while it was held.</summary>
     Vector2 LandingPlace()
     {
         var view = Camera.Main!.View;
-        var (left, right) = (view.Min.X + EdgeMargin, view.Max.X - EdgeMargin);
-        Vector2 below = new(Math.Clamp(Transform.Position.X, left, right), Chance.Range(LowestRest, HighestRest));
-
-        var middle = Vector2.Transform(Get<Collider>().Offset, Matrix3x2.CreateRotation(m_DropAngle * Maths.DegreesToRadians));
-        var taken = Transform.Parent!.FindAllInChildren<Collider>().FindAll(other => other.Enabled)
-            .ConvertAll(other => other.Transform.ToWorld(other.Offset.WithZ(0)).XY());
-
-        for (var aside = 0f; aside < view.Width; aside += Clearance / 4)
-            foreach (var place in (Vector2[])[below with { X = below.X - aside }, below with { X = below.X + aside }])
-                if (place.X >= left && place.X <= right && IsFree(place + middle))
-                    return place;
-        return below;
-
-        bool IsFree(Vector2 point) => taken.TrueForAll(other => Vector2.Distance(other, point) >= Clearance);
+        return new(Math.Clamp(Transform.Position.X, view.Min.X, view.Max.X), Chance.Range(LowestRest, HighestRest));
     }
 
     void CollectSprites() => m_Sprites = [.. FindAllInChildren<SpriteRenderer>(includeInactive: true)];

@@ -52,20 +52,46 @@ public class GardenTests
         Assert.False(berry.Exists());
     }
 
-    [Theory, InlineData(-9, 0), InlineData(9, 3), InlineData(0, -5)]
-    public void Products_dropped_at_one_place_lie_in_view_and_uncovered(float x, float y)
+    [Fact]
+    public void A_mushroom_on_the_back_is_four_fifths_of_the_size_that_it_had_on_the_ground()
     {
-        using var game = Play.Level(Scene, new() { Window = (1024, 768) });
+        using var game = Play.Level(Scene);
+        Water(game);
+        var mushroom = game.All<Pickable_Grybas>().First(mushroom => !mushroom.m_BadMushroom && Grip(game, mushroom) is not null);
+        var onGround = mushroom.Transform.LocalScale;
+
+        Handle(game, mushroom);
+        game.Run(1);
+
+        Assert.Equal(Ezys.m_ShrmPrnt[0], mushroom.Transform.Parent);
+        Assert.Equal(onGround * 0.8f, mushroom.Transform.LocalScale);
+    }
+
+    /// <summary>One that the window has left behind as it narrowed falls at the edge.</summary>
+    [Theory, InlineData(-6.36f, 0, false), InlineData(2, -2.7f, false), InlineData(-8.3f, 0, true)]
+    public void A_product_let_go_falls_straight_down_within_the_view(float x, float y, bool narrowed)
+    {
+        using var game = Play.Level(Scene);
         Water(game);
         var tasks = game.Find<PlantsTemplate>().m_TasksLeft;
 
         foreach (var product in game.All<PlantPickable>())
         {
-            game.Drag(Middle(product), (x, y));
+            if (Grip(game, product) is not { } grip)
+                continue;
+            var finger = game.Press(grip).SlideTo((x, y)).Hold(0.1f);
+            var held = Assert.Single(game.All<PlantPickable>(), pickable => pickable.m_IsPicked);
+            var letGo = held.Transform.Position.X;
+            if (narrowed)
+                game.World.Viewport.Resize(1024, 768);
+            finger.Release();
             game.Run(0.5f);
+            var view = Camera.Main!.View;
+
+            Assert.Equal(Math.Clamp(letGo, view.Min.X, view.Max.X), held.Transform.Position.X, 0.001f);
+            Assert.InRange(held.Transform.Position.Y, -3, -2.5f);
         }
 
-        Assert.All(game.All<PlantPickable>(), product => Assert.Equal(Middle(product), Grip(game, product)));
         Assert.Equal(tasks, game.Find<PlantsTemplate>().m_TasksLeft);
         Player.Of(Scene).Finish(game);
     }
