@@ -66,7 +66,8 @@ public class SpiderPlayThrough
         second.Finger.Release();
         game.Run(0.25f);
         Assert.False(second.Insect.isCaught);
-        Assert.InRange(Vector2.Distance(released.XY(), second.Insect.Transform.Position.XY()), 0.45f, 1.3f);
+        // On from where it was let go, also in depth: as far as one flies in a quarter of a second.
+        Assert.InRange(Vector3.Distance(released, second.Insect.Transform.Position), 0.45f, 1.1f);
 
         var line = first.Insect.m_CurrentClosest!;
         first.Finger.Release();

@@ -184,8 +184,6 @@ public class Insect : Behaviour
     {
         SetPulling(false);
         (Circle.Radius, Circle.Offset) = (originalRadius, originalOffset);
-        // Or most of its speed would go into the unseen way back from the finger's depth.
-        Transform.Position = Transform.Position.WithZ(FlightDepth);
     }
 
     void StickTo(Collider line)
