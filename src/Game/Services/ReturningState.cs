@@ -14,11 +14,10 @@ public abstract class ReturningState(string scene, string dock) : GameStateBase
 
     public override void OnBackButton()
     {
-        // Hiding the dock once more would start its slide from standstill, and leave it in view at the switch.
-        if (m_ReturnTime > 0)
-            return;
+        // A press while returning sets the dock's slide off again, but does not put the return off.
         HideDock(dock);
-        m_ReturnTime = ReturnSeconds;
+        if (m_ReturnTime <= 0)
+            m_ReturnTime = ReturnSeconds;
     }
 
     public override void Update()

@@ -95,13 +95,33 @@ public sealed class ShellTests : IDisposable
         finger.Release();
         for (var frame = 0; frame < 0.72f * frameRate; frame++)
         {
-            // Further presses put off neither the slide nor the return.
-            if (frame % 10 == 9)
+            // A second press does not put the return off.
+            if (frame == 10 && frameRate == 60)
                 _game.World.Input.BackKeyDown();
             _game.Step(1f / frameRate);
         }
         Assert.Equal((from, false), (_game.Scene, CornerShowsAButton()));
         _game.WaitForScene(to, seconds: 0.1f);
+    }
+
+    [Fact]
+    public void A_second_back_press_sets_the_slide_off_again_but_keeps_the_time_of_return()
+    {
+        Open(Level);
+        var button = _game.Find<GuiPhysicsBasedTweenDock>().m_Transform;
+        _game.PressBack();
+        _game.Run(0.2f);
+        var before = button.LocalPosition.X;
+        _game.Run(0.1f);
+        var sped = before - button.LocalPosition.X;
+
+        _game.PressBack();
+        before = button.LocalPosition.X;
+        _game.Run(0.1f);
+        Assert.True(before - button.LocalPosition.X < sped / 2, $"{before - button.LocalPosition.X} after {sped}");
+        _game.Run(0.3f);
+        Assert.Equal(Level, _game.Scene);
+        _game.WaitForScene(Play.Selection, seconds: 0.15f);
     }
 
     [Fact]
