@@ -8,17 +8,38 @@ public sealed class MeshRenderer : Renderer
     (SKImage? Image, Vector2 Offset) _shaded;
     SKShader? _shader;
 
-    protected internal override void OnDestroyed() => _shader?.Dispose();
+    // In a layer of its own a mesh is drawn plain, and then its alphas cut into it.
+    readonly SKPaint _plain = new() { Color = SKColors.White }, _alphas = new() { Color = SKColors.White, BlendMode = SKBlendMode.DstIn };
+
+    protected internal override void OnDestroyed()
+    {
+        _shader?.Dispose();
+        _plain.Dispose();
+        _alphas.Dispose();
+    }
 
     internal override void Draw(Painter painter, Color tint)
     {
-        if (Find<MeshHolder>()?.Mesh?.Prepared is not { } vertices)
+        if (Find<MeshHolder>()?.Mesh?.Prepared is not { } mesh)
             return;
         painter.SetMatrix(painter.ToPixels(Transform));
         painter.Tint(painter.Paint, tint);
-        painter.Paint.Shader = CurrentShader();
-        painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, painter.Paint);
-        painter.Paint.Shader = null;
+        if (mesh.Alphas is null)
+        {
+            DrawHues(painter.Canvas, mesh, painter.Paint);
+            return;
+        }
+        painter.Canvas.SaveLayer(mesh.Bounds, painter.Paint);
+        DrawHues(painter.Canvas, mesh, _plain);
+        painter.Canvas.DrawVertices(mesh.Alphas, SKBlendMode.Modulate, _alphas);
+        painter.Canvas.Restore();
+    }
+
+    void DrawHues(SKCanvas canvas, PreparedMesh mesh, SKPaint paint)
+    {
+        paint.Shader = CurrentShader();
+        canvas.DrawVertices(mesh.Hues, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
     }
 
     SKShader? CurrentShader()

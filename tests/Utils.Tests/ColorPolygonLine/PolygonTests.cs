@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Nubosoft.Services.Utils;
 using static Mosswood.Utils.Tests.ShapeBuilding;
 
@@ -96,6 +97,28 @@ public class PolygonTests
         Assert.InRange(host.PixelAt((-3.5f, -0.15f)).Green, 110, 145);
         Assert.Equal(255, host.PixelAt((-2.5f, 2.5f)).Green);
         Assert.InRange(host.PixelAt((0, -3)).Red, 115, 140);
+    }
+
+    [Fact]
+    public void TheSoftEdgeBesideAGradientHasTheColourOfTheFillBesideIt()
+    {
+        using var host = new HeadlessHost();
+        var scene = new SceneObject("Scene");
+        scene.AddCamera().Background = Color.Black;
+        var graded = Graded(scene, (-3, 0), (3, 0));
+        graded.m_Width = 0.6f;
+        scene.AddShape(graded, (-3, -1), (3, -1), (3, 1), (-3, 1));
+        host.Step();
+        host.Picture("gradient-edge");
+
+        for (var x = -2.5f; x <= 2.5f; x += 0.5f)
+            foreach (var (edge, outwards) in (ValueTuple<float, float>[])[(1, 1), (-1, -1)])
+            {
+                var (fill, ring) = (host.PixelAt((x, edge - outwards * 0.05f)), host.PixelAt((x, edge + outwards * 0.15f)));
+                Assert.True(Math.Abs(RedShare(fill) - RedShare(ring)) < 0.04f, $"at ({x}, {edge}): fill {fill}, soft edge {ring}");
+            }
+
+        static float RedShare(SKColor pixel) => pixel.Red / (float)(pixel.Red + pixel.Blue);
     }
 
     static ColorPolygonEx Graded(SceneObject scene, Spot from, Spot to) => new()
