@@ -8,8 +8,9 @@ public sealed class MeshRenderer : Renderer
     (SKImage? Image, Vector2 Offset) _shaded;
     SKShader? _shader;
 
-    // In a layer of its own a mesh is drawn plain, and then its alphas cut into it.
-    readonly SKPaint _plain = new() { Color = SKColors.White }, _alphas = new() { Color = SKColors.White, BlendMode = SKBlendMode.DstIn };
+    // In a layer of its own a mesh is drawn opaque, and then its alphas cut into it.
+    readonly SKPaint _plain = new() { Color = SKColors.White };
+    readonly SKPaint _alphas = new() { Color = SKColors.White, BlendMode = SKBlendMode.DstIn };
 
     protected internal override void OnDestroyed()
     {

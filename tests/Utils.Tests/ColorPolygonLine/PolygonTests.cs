@@ -112,9 +112,9 @@ public class PolygonTests
         host.Picture("gradient-edge");
 
         for (var x = -2.5f; x <= 2.5f; x += 0.5f)
-            foreach (var (edge, outwards) in (ValueTuple<float, float>[])[(1, 1), (-1, -1)])
+            foreach (var edge in (float[])[1, -1])
             {
-                var (fill, ring) = (host.PixelAt((x, edge - outwards * 0.05f)), host.PixelAt((x, edge + outwards * 0.15f)));
+                var (fill, ring) = (host.PixelAt((x, edge * 0.95f)), host.PixelAt((x, edge * 1.15f)));
                 Assert.True(Math.Abs(RedShare(fill) - RedShare(ring)) < 0.04f, $"at ({x}, {edge}): fill {fill}, soft edge {ring}");
             }
 

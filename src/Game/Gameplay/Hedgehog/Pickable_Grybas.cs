@@ -26,7 +26,8 @@ public sealed class Pickable_Grybas : PlantPickable
         }
         LetGo();
 
-        // Both take its local values on the ground, which go on under the place on the back.
+        // Begun on the ground, the turn and the shrinking start from its local values there, and end on the back at
+        // four fifths of its local size on the ground.
         TweenRotation.Begin(SceneObject, SettleTime, new Vector3(0, 0, Chance.Range(-MostTilt, MostTilt)));
         TweenScale.Begin(SceneObject, SettleTime, Transform.LocalScale * SizeOnBack);
         Transform.SetParent(Ezys.GetShroomsParent());

@@ -39,7 +39,7 @@ public sealed class SpiderDrag : Behaviour
 
     public void ComeIn() => TweenPosition.Begin(SceneObject, 1, Arrival, Entrance, Arrived, UITweener.Method.EaseOut);
 
-    /// <summary>Where the finger wants her: where she was taken, at the same depth.</summary>
+    /// <summary>Where the finger wants her: as far from it as she was when it took her, at her own depth.</summary>
     public Vector3 GetNewPos() => (View.ScreenToWorld(Input.PointerPosition, screenPoint.Z) + offset).XY().WithZ(Transform.Position.Z);
 
     public void WebDone()
