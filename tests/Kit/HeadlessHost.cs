@@ -11,9 +11,13 @@ public sealed class HeadlessHost : TestHost
         World.Start();
     }
 
+    /// <summary>Runs after each frame, for a test that watches the whole of a play.</summary>
+    public event Action? Stepped;
+
     public override void Step(float? delta = null)
     {
         RealTime += delta ?? FrameTime;
         World.RunFrame(delta ?? FrameTime);
+        Stepped?.Invoke();
     }
 }

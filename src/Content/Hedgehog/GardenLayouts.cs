@@ -31,21 +31,21 @@ static class GardenLayouts
     [
         [
             new((-3.95f, -2.25f), Plants.FlowerLeaves, Daisy, Tulip),
-            new((-2.35f, -3.35f), Plants.StrawberryPlant, Strawberry, Strawberry),
-            new((1.65f, -3.35f), Plants.Moss, Porcini, Toadstool),
+            new((-2.35f, -2.83f), Plants.StrawberryPlant, Strawberry, Strawberry),
+            new((1.65f, -2.9f), Plants.Moss, Porcini, Toadstool),
             new((3.85f, -2.5f), Plants.Moss, Puff, Chanterelle),
         ],
         [
             new((-4, -2.35f), Plants.RaspberryCanes, Raspberry, Raspberry),
-            new((-2.2f, -3.35f), Plants.Moss, Inkcap, Puff),
-            new((1.9f, -3.35f), Plants.Moss, Chanterelle, Porcini),
+            new((-2.2f, -2.9f), Plants.Moss, Inkcap, Puff),
+            new((1.9f, -2.9f), Plants.Moss, Chanterelle, Porcini),
             new((3.95f, -2.55f), Plants.FlowerLeaves, Cornflower, Sunflower),
         ],
         [
             new((-4.05f, -2.3f), Plants.BlueberryBush, Blueberry, Blueberry),
-            new((-2.3f, -3.35f), Plants.Moss, Porcini, Toadstool),
-            new((0, -3.5f), Plants.Moss, Puff),
-            new((2.15f, -3.4f), Plants.FlowerLeaves, Cosmos, Daisy),
+            new((-2.3f, -2.9f), Plants.Moss, Porcini, Toadstool),
+            new((0, -2.9f), Plants.Moss, Puff),
+            new((2.15f, -2.9f), Plants.FlowerLeaves, Cosmos, Daisy),
             new((4, -2.5f), Plants.Brambles, Blackberry, Blackberry),
         ],
     ];

@@ -10,6 +10,9 @@ static class OwlAnimations
     /// <summary>The turn of the wing that holds the torch out.</summary>
     public const float TorchArm = -56;
 
+    /// <summary>Her ears come near the top of the view: she hops only a little, and stays whole.</summary>
+    const float HopUnderTheLeaves = 0.15f;
+
     static readonly OwlArt Owl = Art.Owl;
     static readonly Part Bubble = Art.SelectionProps.Bubble, Torch = Art.WoodLight.Torch;
 
@@ -22,7 +25,7 @@ static class OwlAnimations
         .Scale(Torch, (0, 0));
 
     static readonly Clip Waking = Clip.Once(1.7f)
-        .Sound(0, Keys.WakeUp).Hide(Bubble).OwlFlutters(at: 0)
+        .Sound(0, Keys.WakeUp).Hide(Bubble).OwlFlutters(at: 0, hop: HopUnderTheLeaves)
         .Face(Owl.EyesWide, Owl.MouthOh).Face(Owl.EyesOpen, Owl.MouthSmile, at: 0.8f)
         .Turn(Owl.WingL, (0.8f, 0), (0.95f, 12), (1.25f, TorchArm - 12), (1.45f, TorchArm)).Pop(Torch, at: 0.95f)
         .Sound(1.45f, WoodSounds.TorchKey)
@@ -34,7 +37,7 @@ static class OwlAnimations
         .MoveY(Owl.Brows, (2.5f, 0), (2.8f, 0.06f), (4.4f, 0.06f), (4.8f, 0));
 
     static readonly Clip Smile = HoldsTorch(Clip.Once(1.5f))
-        .Laughs(Owl, 0, 1.4f).Emit(0.1f, Hearts).Hop(PartName.Self, height: 0.3f, seconds: 0.75f)
+        .Laughs(Owl, 0, 1.4f).Emit(0.1f, Hearts).Hop(PartName.Self, height: HopUnderTheLeaves, seconds: 0.75f)
         .Hold(Owl.WingR, 0, 1.4f, degrees: 75).Wiggle(Owl.WingR, 0.1f, degrees: 26, seconds: 1.2f)
         .Wiggle(Owl.Head, 0.3f, degrees: 9, seconds: 1.2f, swings: 2).Wiggle(Owl.Crest, 0.2f, degrees: 14);
 

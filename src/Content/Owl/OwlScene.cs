@@ -31,7 +31,8 @@ static class OwlScene
 
     static Animator AddOwl(this SceneObject scene, Transform beam)
     {
-        var owl = scene.AddRig(Owl, at: (3.88f, 1.14f, -3), scale: 0.74f);
+        // Before the moon, and with it inside the narrowest view.
+        var owl = scene.AddRig(Owl, at: (3.5f, 1.2f, -3), scale: 0.7f);
         owl.Part(Owl.Snore).AddSprite(Art.SelectionProps.Bubble, at: (-0.06f, 0.02f));
         owl.AddParticles(OwlAnimations.Hearts, Sparkles.Hearts(), at: (-1.4f, 1.9f, -1));
 

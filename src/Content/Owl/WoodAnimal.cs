@@ -25,20 +25,23 @@ sealed record WoodAnimal(
             (animal, _) => animal.Add<DrugelisAnim_MovementControll>()),
         new("Raccoon", Art.WoodRaccoon, (1.6f, -2.36f), (3.45f, -2.17f), Lanterns.Amber,
             RaccoonAnimations.Life, RaccoonAnimations.Body, RaccoonAnimations.Movement,
-            (animal, _) => animal.Add<MeskenasAnim_MovementControll>()) { Hides = true, Leaps = true },
+            (animal, _) => animal.Add<MeskenasAnim_MovementControll>())
+        {
+            Hides = true, Leaps = true, ShadowMarks = Art.WoodRaccoon.ShadowMarks,
+        },
         new("Bird", Art.WoodBird, (1.62f, -0.66f), (-2.3f, -0.17f), Lanterns.Amber,
             BirdAnimations.Life, BirdAnimations.Body, BirdAnimations.Movement, (animal, rig) =>
             {
                 animal.Add(new Paukstukas_WingToggle { m_Anim = rig.Part("Body").AddAnimator(BirdAnimations.Wings) });
                 return animal.Add<PaukstukasAnim_MovementControll>();
             }),
-        new("Mouse", Art.WoodMouse, (-2.5f, -3.45f), (1.15f, -2.17f), Lanterns.Mint,
+        new("Mouse", Art.WoodMouse, (-2.5f, -3f), (1.15f, -2.17f), Lanterns.Mint,
             MouseAnimations.Life, MouseAnimations.Body, MouseAnimations.Movement,
             (animal, _) => animal.Add<PeliukasAnim_MovementControll>()) { Hides = true, Leaps = true },
         new("Bat", Art.WoodBat, (0.1f, 1.5f), (-1.15f, -2.17f), Lanterns.Azure,
             BatAnimations.Life, BatAnimations.Body, BatAnimations.Movement,
             (animal, _) => animal.Add<SiksnosparnisAnim_MovementControll>()),
-        new("Grasshopper", Art.Grasshopper, (0.5f, -3.36f), (2.3f, -0.17f), Lanterns.Rose,
+        new("Grasshopper", Art.Grasshopper, (0.5f, -3f), (2.3f, -0.17f), Lanterns.Rose,
             HopperAnimations.Life, HopperAnimations.Body, HopperAnimations.Movement, (animal, rig) =>
             {
                 animal.Add(new Ziogas_WingToggle { m_Anim = rig.Part("Wings").AddAnimator(HopperAnimations.Wings) });
@@ -51,6 +54,9 @@ sealed record WoodAnimal(
 
     /// <summary>It moves over the grass, where its shadow stays.</summary>
     public bool Leaps { get; init; }
+
+    /// <summary>Marks that its outline alone would not show, drawn lighter inside its shadow on the lantern.</summary>
+    public Part? ShadowMarks { get; init; }
 
     /// <summary>From its feet to the middle of its picture.</summary>
     public Vector2 Middle => Figure.Sprite.Bounds.Center;

@@ -57,8 +57,10 @@ static class WoodSorting
         hook.AddSprite(kind.Lantern, at: (0, -AboveLantern), LanternScale);
 
         var slot = hook.AddChild(kind.Title, at: (0, -AboveLantern));
-        slot.AddChild("Shadow", at: -kind.Middle * FigureScale, FigureScale)
-            .Add(new SpriteRenderer { Sprite = kind.Figure.Silhouette, Color = Color.Hex(0x354a8d) });
+        var shadow = slot.AddChild("Shadow", at: -kind.Middle * FigureScale, FigureScale);
+        shadow.Add(new SpriteRenderer { Sprite = kind.Figure.Silhouette, Color = Color.Hex(0x354a8d) });
+        if (kind.ShadowMarks is { } marks)
+            shadow.AddChild("Marks", marks.Position).Add(new SpriteRenderer { Sprite = marks.Silhouette, Color = Color.Hex(0x8794c8) });
         slot.AddCircleTrigger(radius: 0.5f);
     }
 

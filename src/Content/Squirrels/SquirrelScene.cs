@@ -10,6 +10,15 @@ static class SquirrelScene
 
     const float JayShows = 2.02f, JayHides = 6.1f;
 
+    /// <summary>
+    /// Over each squirrel it hovers this share of the way out from the middle, and comes down from nearer the middle:
+    /// so at the narrowest view it keeps clear of the home button.
+    /// </summary>
+    const float JayReachShown = 0.85f, JayReachHidden = 0.6f;
+
+    /// <summary>Its find shows from this height down, fully at the lower; above, the jay is still behind the leaves.</summary>
+    const float FindAppears = 4.1f, FindShown = 3.1f;
+
     static readonly Squirrel1Art Rig = Art.Squirrel1;
 
     [Scene("3_Squirrel")]
@@ -34,8 +43,13 @@ static class SquirrelScene
         var places = scene.AddChild("Places", at: (0, 0, JayDepth));
         var jay = scene.AddChild("Thrower", at: (0, JayHides, JayDepth));
         var rig = jay.AddRig(Art.Jay);
-        var (above, below) = (Marks(_ => JayHides), Marks(_ => JayShows));
-        var mouths = Marks(who => Bough + who.MouthHeight * SquirrelSize);
+        var (above, below) = (Marks(JayReachHidden, _ => JayHides), Marks(JayReachShown, _ => JayShows));
+        var mouths = Marks(1, who => Bough + who.MouthHeight * SquirrelSize);
+        var load = rig.Part(Art.Jay.Load).Transform;
+        jay.Add(new PictureFollower
+        {
+            m_Follow = () => load.LocalScale = Vector3.One * Maths.InverseLerp(FindAppears, FindShown, jay.Transform.Position.Y),
+        });
         return jay.Add(new Peeking
         {
             m_Items = jay.Add(new PeekerItems { m_Items = rig.Part(Art.Jay.Hold).AddTreats(debris: jay) }),
@@ -46,8 +60,8 @@ static class SquirrelScene
             m_Sleeping = [0, 1, 2, 3],
         });
 
-        Transform[] Marks(Func<OakSquirrel, float> height) =>
-            [.. OakSquirrel.All.Select(who => places.AddChild("Place", at: (who.X, height(who))).Transform)];
+        Transform[] Marks(float reach, Func<OakSquirrel, float> height) =>
+            [.. OakSquirrel.All.Select(who => places.AddChild("Place", at: (who.X * reach, height(who))).Transform)];
     }
 
     static Squirrel AddSquirrel(this SceneObject scene, OakSquirrel who, int place, Peeking jay, SleepingCounter counter)
@@ -56,7 +70,8 @@ static class SquirrelScene
         // The tails point away from the middle of the row.
         if (who.X < 0)
             squirrel.Mirrored();
-        squirrel.AddBoxTapArea(size: (2.2f, 3.3f), at: (0.2f, 1.4f));
+        // From the bough up: a wrist on the bough below feeds no one.
+        squirrel.AddBoxTapArea(size: (2.2f, 3.1f), at: (0.2f, 1.55f));
 
         var seat = squirrel.AddChild("Seat");
         var rig = seat.AddRig(who.Art);

@@ -3,6 +3,10 @@ namespace Mosswood.Content;
 /// <summary>The book's cover: the title, and all six animals round the sunflower that starts the game.</summary>
 static class StartScreenScene
 {
+    public const float TitleScale = 0.88f;
+
+    public static readonly Vector2 TitleAt = new(0, 2.32f);
+
     [Scene("StartScreen")]
     static void Build(SceneObject scene)
     {
@@ -11,7 +15,7 @@ static class StartScreenScene
         camera.Add<MultiTouchDisabler>();
         scene.AddSounds(new() { { GameSounds.LevelMusic, CoverSounds.Music } });
         scene.AddScenery(Art.CoverGlade);
-        scene.AddRig(Art.Title, at: (0, 2.32f), scale: 0.88f).AddAnimator(CoverAnimations.Title);
+        scene.AddRig(Art.Title, at: TitleAt, scale: TitleScale).AddAnimator(CoverAnimations.Title);
         StartFlower(scene);
         Animals(scene);
     }

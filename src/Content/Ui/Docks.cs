@@ -44,7 +44,7 @@ static class Docks
         return dock.FindInParents<GuiButtonBasedTweenDock>()!.m_Button = button;
     }
 
-    /// <summary>Docks a service's icon in a top corner of the start screen. While it is hidden, it is inactive.</summary>
+    /// <summary>Docks a service's icon in a top corner of the start screen. While it is hidden, it is inactive and out of sight.</summary>
     public static GuiImageBasedTweenDock DockIcon(this SceneObject root, Button icon, Vector2 corner, string? ownKey = null)
     {
         var place = root.AddRect(Start, size: (0, 0)).Pinned(corner, (Inset * (1 - 2 * corner.X), -Inset));
@@ -60,6 +60,8 @@ static class Docks
             m_DisableTransform = icon.Transform,
             m_Hidden = Outside(corner),
             m_Time = SlideTime,
+            // The start screen goes at once, and its corners with it.
+            m_HidesAtOnce = true,
         });
     }
 

@@ -32,7 +32,7 @@ static class WormCast
             // From the foot of the view it climbs straight up, and so fits its cocoon.
             m_MoveTargets = [Waypoint(-1.7f, Level), Waypoint(0, -3.2f), Waypoint(0, 1.2f)],
             m_Cocoon = cocoon,
-            m_Hint = variation.AddDragHint([(-1.45f, -2.8f), (-0.6f, -1.2f), (1.2f, 0.2f)]),
+            m_Hint = variation.AddDragHint([(-1.35f, -2.45f), (-0.6f, -1.2f), (1.2f, 0.2f)]),
         });
 
         var headAnimator = headRig.AddAnimator(WormAnimations.Head);

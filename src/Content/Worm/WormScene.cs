@@ -12,7 +12,7 @@ static class WormScene
 
         scene.AddScenery(Art.WormTreetop);
         scene.AddParticles("Pollen", Sparkles.Motes(Palette.Paper), at: (0, 0, 9));
-        var grasshopper = scene.AddChild("Onlooker", at: (4.2f, -3.1f, -2.5f), scale: 0.85f).Mirrored().AddRig(Art.Grasshopper);
+        var grasshopper = scene.AddChild("Onlooker", at: (3.85f, -3.1f, -2.5f), scale: 0.85f).Mirrored().AddRig(Art.Grasshopper);
         grasshopper.Add<ZiogasChecker>();
 
         var game = scene.AddChild("Game");

@@ -17,18 +17,18 @@ public sealed class LaunchPicture : IDisposable
 
     LaunchPicture(SKImage still) => _still = still;
 
-    /// <summary>Drawings at rest, each with its pivot this far from the view's centre in world units, painted in order.</summary>
-    public static LaunchPicture Paint(params ReadOnlySpan<(Part Art, Vector2 At)> pieces)
+    /// <summary>Drawings at rest, each with its pivot this far from the view's centre in world units and at its scale, painted in order.</summary>
+    public static LaunchPicture Paint(params ReadOnlySpan<(Part Art, Vector2 At, float Scale)> pieces)
     {
         var info = new SKImageInfo((int)(Height * Viewport.WidestAspect), Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(Stage.Bars);
-        foreach (var (art, at) in pieces)
+        foreach (var (art, at, scale) in pieces)
         {
             canvas.Save();
             canvas.Translate(info.Width / 2f + at.X * PixelsPerUnit, Height / 2f - at.Y * PixelsPerUnit);
-            canvas.Scale(PixelsPerUnit);
+            canvas.Scale(PixelsPerUnit * scale);
             ((VectorSprite)art.Sprite).Paint(canvas);
             canvas.Restore();
         }

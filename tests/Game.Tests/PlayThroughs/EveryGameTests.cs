@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Mosswood.Game.Tests;
 
 /// <summary>What holds for all six mini-games. A game joins by having a <see cref="Player"/>.</summary>
@@ -52,6 +54,54 @@ public class EveryGameTests
         Player.Of(scene).Finish(game);
         Assert.True(game.ShowsFinalPhoto);
     }
+
+    /// <summary>Wrists rest on the bottom edge: a place to touch there is pressed by the palm, or not at all.</summary>
+    [Theory, MemberData(nameof(Games))]
+    public void What_waits_to_be_touched_rests_clear_of_the_bottom_edge(string scene)
+    {
+        const float Clearance = 0.8f, FramesAtRest = 10;
+        using var game = Play.Level(scene);
+        Dictionary<SceneObject, (Vector2 At, int Frames)> seen = [];
+        HashSet<string> tooLow = [];
+        game.Stepped += () =>
+        {
+            var bottom = Camera.Main!.ScreenToWorld(Vector2.Zero).Y;
+            foreach (var (thing, at) in WaitingForAFinger(game))
+            {
+                var frames = seen.TryGetValue(thing, out var last) && Vector2.Distance(last.At, at) < 0.001f ? last.Frames + 1 : 0;
+                seen[thing] = (at, frames);
+                if (frames >= FramesAtRest && at.Y < bottom + Clearance)
+                    tooLow.Add($"{thing.Path} at {at.Y - bottom:0.00}");
+            }
+        };
+
+        // Each visit may lay the game out anew.
+        for (var visit = 1; visit <= 4; visit++)
+        {
+            Player.Of(scene).Finish(game);
+            game.GoHome();
+            game.Enter(scene);
+        }
+
+        Assert.True(tooLow.Count == 0, $"Too near the bottom edge: {string.Join(", ", tooLow)}");
+    }
+
+    /// <summary>The lowest points of the areas that a press or a drag acts on, and the places where hands show a gesture.</summary>
+    static IEnumerable<(SceneObject, Vector2)> WaitingForAFinger(TestHost game) =>
+        game.All<Collider>()
+            .Where(collider => collider is { Enabled: true, TakesPointer: true } && collider.FindAll<Component>().Any(TakesTouches))
+            .Select(collider => (collider.SceneObject, collider.ClosestPoint(HedgehogPlayer.Middle(collider) - new Vector2(0, 100))))
+            .Concat(game.All<Animator>().Select(animator => animator.SceneObject).Where(thing => thing.Name == "Hint")
+                .Select(hint => (hint, hint.Transform.Position.XY())));
+
+    static bool TakesTouches(Component component) => component switch
+    {
+        DragableObject or Squirrel or Peeking or Insect => true,
+        PressFeedback => false,
+        Behaviour => component.GetType().GetMethod("OnPointerPressed", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .DeclaringType != typeof(Behaviour),
+        _ => false,
+    };
 
     static void PlayFirstStage(TestHost game)
     {

@@ -18,6 +18,20 @@ public class GrownUpsPlayThrough
     static bool ShowsPage => GrownUps.Instance.m_Panel.SceneObject.IsActiveSelf;
 
     [Fact]
+    public void The_icon_leaves_with_the_start_screen()
+    {
+        using var game = Start();
+        Assert.True(Shows(Icon));
+
+        game.TapScreen(Screen.Size / 2);
+        game.WaitForScene(Play.Selection, seconds: 1);
+        Assert.False(Shows(Icon));
+
+        static bool Shows(Button icon) =>
+            icon.SceneObject.IsActiveInScene && icon.Get<UiRect>().ScreenCenter is { X: > 0, Y: > 0 } at && at.X < Screen.Size.X && at.Y < Screen.Size.Y;
+    }
+
+    [Fact]
     public void Through_the_gate_down_the_page_to_its_links_and_out_by_escape()
     {
         using var game = Start();

@@ -70,6 +70,8 @@ public class OwlPlayThrough
         game.WaitUntil("the copy waits", () => WaitingCopy(game) is not null, seconds: 1);
 
         var copy = WaitingCopy(game)!;
+        if (title == Turns[1])
+            game.Picture("shadows");
         if (title == "Mouse")
             TryWrongSlot(game, copy);
         Carry(game, copy, title);

@@ -40,7 +40,7 @@ public sealed class ShellTests : IDisposable
     {
         using (var first = _game.Draw())
         {
-            var (sky, toadstool) = (first.GetPixel(640, 20), first.GetPixel(1280 / 2 + 150, 720 / 2 - 80));
+            var (sky, toadstool) = (first.GetPixel(640, 20), first.GetPixel(1280 / 2 + 132, 720 / 2 - 280));
             Assert.True(sky is { Blue: > 200, Red: < 200 } && toadstool is { Red: > 190, Green: < 110 }, $"{sky} {toadstool}");
         }
         _game.PictureAtEveryView("splash");

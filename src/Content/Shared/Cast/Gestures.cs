@@ -23,8 +23,8 @@ static class Gestures
         .Wiggle(Art.Squirrel1.Tail, at, degrees: 12, seconds: 0.8f, swings: 1);
 
     /// <summary>Takes 0.8 s.</summary>
-    public static Clip OwlFlutters(this Clip clip, float at) => clip
-        .Hop(PartName.Self, at, height: 0.45f, seconds: 0.8f)
+    public static Clip OwlFlutters(this Clip clip, float at, float hop = 0.45f) => clip
+        .Hop(PartName.Self, at, height: hop, seconds: 0.8f)
         .Hold(Art.Owl.WingL, at, 0.8f, degrees: -75).Wiggle(Art.Owl.WingL, at, degrees: -32, seconds: 0.8f)
         .Hold(Art.Owl.WingR, at, 0.8f, degrees: 75).Wiggle(Art.Owl.WingR, at, degrees: 32, seconds: 0.8f)
         .Wiggle(Art.Owl.Crest, at, degrees: 14, seconds: 0.8f);

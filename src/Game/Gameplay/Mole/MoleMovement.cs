@@ -29,6 +29,7 @@ public sealed class MoleMovement : Behaviour
     Animator m_Anim = null!;
     AudioSource m_DigSound = null!;
     bool m_AnimWasStopped = true;
+    bool m_PressWaits;
 
     public void SetWormsManager(WormsManager worms) => m_Worms = worms;
 
@@ -58,18 +59,21 @@ public sealed class MoleMovement : Behaviour
 
     protected override void OnFrame()
     {
+        if (Input.PointerPressed)
+            m_PressWaits = !GuiElementChecker.IsPointerOverSceneObject();
         if (Input.PointerReleased)
         {
-            m_IsClicked = false;
+            (m_IsClicked, m_PressWaits) = (false, false);
             if (!m_PauseMovement)
                 Stop();
         }
         if (m_PauseMovement)
             return;
 
-        if (Input.PointerPressed && !GuiElementChecker.IsPointerOverSceneObject())
+        // A finger that came down while he was busy, and stays down, leads him as soon as he is free.
+        if (m_PressWaits)
         {
-            m_IsClicked = true;
+            (m_IsClicked, m_PressWaits) = (true, false);
             m_Hint.SetActive(false);
         }
         if (!m_IsClicked)

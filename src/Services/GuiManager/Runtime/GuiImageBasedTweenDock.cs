@@ -9,6 +9,9 @@ public class GuiImageBasedTweenDock : GuiImageBasedDock
     public Vector3 m_Hidden, m_Visible;
     public float m_Time;
 
+    /// <summary>It belongs to one screen and leaves with it: hidden, it is out of sight at once. It still slides in.</summary>
+    public bool m_HidesAtOnce;
+
     Option<Vector3> visiblePositionOverride, hiddenPositionOverride;
 
     public Vector3 currentVisiblePosition => visiblePositionOverride.GetOrElse(m_Visible);
@@ -28,6 +31,10 @@ public class GuiImageBasedTweenDock : GuiImageBasedDock
         Content?.SetActive(false);
     }
 
-    protected override void SetVisible(bool visible) =>
+    protected override void SetVisible(bool visible)
+    {
         DockSlide.Start(m_Transform, visible ? currentVisiblePosition : currentHiddenPosition, m_Time, BeginSlide(visible, Content));
+        if (!visible && m_HidesAtOnce)
+            PlaceHidden();
+    }
 }

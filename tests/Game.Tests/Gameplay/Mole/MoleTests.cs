@@ -79,6 +79,21 @@ public class MoleTests
     }
 
     [Fact]
+    public void A_finger_put_on_the_door_while_he_eats_the_last_worm_brings_him_in()
+    {
+        using var game = InLabyrinth(0);
+        var (mole, worms) = (game.Find<MoleMovement>(), game.Find<WormsManager>());
+        var door = game.All<Collider>().Single(collider => collider.Name == MoleMovement.DoorName);
+        Lead(game, until: () => game.TimesHeard(Keys.Eat) == worms.m_Worms.Length);
+        game.Run(0.2f);
+        Assert.True(mole.m_PauseMovement);
+
+        var finger = game.Press(HedgehogPlayer.Middle(door));
+        game.WaitUntil("he is at the door", () => IsAtTheBigDoor(game));
+        finger.Release();
+    }
+
+    [Fact]
     public void Only_the_hole_under_a_key_is_highlighted_and_a_generous_miss_counts()
     {
         using var game = InLabyrinth(0);
