@@ -43,11 +43,27 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     protected virtual string GetPersistentPath() => App.DataFolder + "/";
 
     /// <summary>Null for a missing file; null and logged for one that is no image or lies outside the data folder.</summary>
-    protected Texture? LoadPersistentImage(string path)
+    /// <param name="mostWidth">A larger image is made smaller to fit, as <see cref="ImageCodec.Decode"/> says.</param>
+    protected Texture? LoadPersistentImage(string path, int mostWidth = int.MaxValue, int mostHeight = int.MaxValue)
     {
         try
         {
-            return File.Exists(DataPaths.RequireInside(path)) ? ImageFiles.Decode(File.ReadAllBytes(path), path) : null;
+            return ReadImage(DataPaths.RequireInside(path), mostWidth, mostHeight);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    /// <summary>The same, but the file is read and decoded off the main thread. A failure is logged on it.</summary>
+    protected async Task<Texture?> LoadPersistentImageInBackground(string path, int mostWidth, int mostHeight)
+    {
+        try
+        {
+            var inside = DataPaths.RequireInside(path);
+            return await Task.Run(() => ReadImage(inside, mostWidth, mostHeight));
         }
         catch (Exception exception)
         {
@@ -84,6 +100,9 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
             Stop();
         }
     }
+
+    static Texture? ReadImage(string path, int mostWidth, int mostHeight) =>
+        File.Exists(path) ? ImageFiles.Decode(File.ReadAllBytes(path), path, mostWidth, mostHeight) : null;
 
     void Poll(JsonRequest<T> record)
     {
