@@ -30,8 +30,8 @@ public sealed class WebTransfer : Operation, IDisposable
     });
 
     /// <summary>
-    /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged off the main thread before the transfer ends:
-    /// what the judge holds against it, if anything, becomes the <see cref="Error"/>.
+    /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged off the main thread before the transfer ends,
+    /// whatever its status: what the judge holds against it, if anything, becomes the <see cref="Error"/> unless there is one.
     /// </summary>
     public static WebTransfer Get(string? url, int mostBytes, Func<byte[], string?> judge) => new(url, _ => { }, mostBytes, judge);
 
@@ -54,7 +54,8 @@ public sealed class WebTransfer : Operation, IDisposable
         (Body, Error) = await Task.Run(async () =>
         {
             var (body, error) = await web.Exchange(url, prepare, _abort.Token, mostBytes);
-            return (body, error ?? judge?.Invoke(body));
+            var verdict = body.Length > 0 ? judge?.Invoke(body) : null;
+            return (body, error ?? verdict);
         }).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         Complete();
     }
