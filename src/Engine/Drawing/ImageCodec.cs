@@ -14,6 +14,8 @@ public static class ImageCodec
     /// </summary>
     public const int MostWholePixels = 2048 * 2048;
 
+    static readonly TaskScheduler s_oneAtATime = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 1).ConcurrentScheduler;
+
     /// <summary>
     /// Null unless the bytes are a whole image of at most <see cref="MostPixels"/>. One larger than the box is made
     /// smaller to fit it, keeping its shape: a PNG is then read a line at a time, so only the smaller picture takes memory.
@@ -42,6 +44,13 @@ public static class ImageCodec
         texture.Replace(SKImage.FromBitmap(bitmap));
         return texture;
     }
+
+    /// <summary>
+    /// Runs work on images off the main thread, one piece at a time, in the order asked: many at once would take the
+    /// cores that the painting and the frames need.
+    /// </summary>
+    public static Task<T> InBackground<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, s_oneAtATime);
 
     public static byte[] EncodePng(Texture texture)
     {

@@ -87,8 +87,14 @@ sealed class PngLines : IDisposable
         _filtered.AsSpan(1).CopyTo(_line);
         if (!Unfilter(_filtered[0]))
             return false;
-        for (var x = 0; x < Width; x++)
-            Colour(x, rgba.Slice(x * 4, 4));
+        if (_depth == 8 && _colourType == 6)
+            _line.CopyTo(rgba);
+        else if (_depth == 8 && _colourType == 2 && _transparent is null)
+            for (var x = 0; x < Width; x++)
+                (rgba[x * 4], rgba[x * 4 + 1], rgba[x * 4 + 2], rgba[x * 4 + 3]) = (_line[x * 3], _line[x * 3 + 1], _line[x * 3 + 2], 255);
+        else
+            for (var x = 0; x < Width; x++)
+                Colour(x, rgba.Slice(x * 4, 4));
         return true;
     }
 
@@ -118,20 +124,30 @@ sealed class PngLines : IDisposable
 
     bool Unfilter(byte filter)
     {
-        for (var i = 0; i < _line.Length; i++)
+        var (line, above, step) = (_line, _above, _step);
+        switch (filter)
         {
-            int left = i >= _step ? _line[i - _step] : 0, up = _above[i], upLeft = i >= _step ? _above[i - _step] : 0;
-            _line[i] += filter switch
-            {
-                0 => 0,
-                1 => (byte)left,
-                2 => (byte)up,
-                3 => (byte)((left + up) / 2),
-                4 => Paeth(left, up, upLeft),
-                _ => 0,
-            };
+            case 0:
+                return true;
+            case 1:
+                for (var i = step; i < line.Length; i++)
+                    line[i] += line[i - step];
+                return true;
+            case 2:
+                for (var i = 0; i < line.Length; i++)
+                    line[i] += above[i];
+                return true;
+            case 3:
+                for (var i = 0; i < line.Length; i++)
+                    line[i] += (byte)(((i >= step ? line[i - step] : 0) + above[i]) / 2);
+                return true;
+            case 4:
+                for (var i = 0; i < line.Length; i++)
+                    line[i] += i >= step ? Paeth(line[i - step], above[i], above[i - step]) : above[i];
+                return true;
+            default:
+                return false;
         }
-        return filter <= 4;
     }
 
     static byte Paeth(int left, int up, int upLeft)

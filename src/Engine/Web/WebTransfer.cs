@@ -11,7 +11,7 @@ public sealed class WebTransfer : Operation, IDisposable
     readonly CancellationTokenSource _abort = new();
     readonly Task _done;
 
-    WebTransfer(string? url, Action<HttpRequestMessage> prepare, int? mostBytes = null, Func<byte[], string?>? judge = null) =>
+    WebTransfer(string? url, Action<HttpRequestMessage> prepare, int? mostBytes = null, Func<byte[], Task<string?>>? judge = null) =>
         _done = Run(World.Current.Web, url, prepare, mostBytes, judge);
 
     /// <summary>Null unless the exchange has failed.</summary>
@@ -33,7 +33,7 @@ public sealed class WebTransfer : Operation, IDisposable
     /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged off the main thread before the transfer ends,
     /// whatever its status: what the judge holds against it, if anything, becomes the <see cref="Error"/> unless there is one.
     /// </summary>
-    public static WebTransfer Get(string? url, int mostBytes, Func<byte[], string?> judge) => new(url, _ => { }, mostBytes, judge);
+    public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>> judge) => new(url, _ => { }, mostBytes, judge);
 
     /// <summary>Posts a URL-encoded form.</summary>
     public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => new(url, request =>
@@ -48,13 +48,13 @@ public sealed class WebTransfer : Operation, IDisposable
     /// <summary>Aborts the exchange if it is still under way. What has arrived stays readable.</summary>
     public void Dispose() => _abort.Cancel();
 
-    async Task Run(WebAccess web, string? url, Action<HttpRequestMessage> prepare, int? mostBytes, Func<byte[], string?>? judge)
+    async Task Run(WebAccess web, string? url, Action<HttpRequestMessage> prepare, int? mostBytes, Func<byte[], Task<string?>>? judge)
     {
         // Yielding by force keeps even an instant failure out of the call that starts the transfer.
         (Body, Error) = await Task.Run(async () =>
         {
             var (body, error) = await web.Exchange(url, prepare, _abort.Token, mostBytes);
-            var verdict = body.Length > 0 ? judge?.Invoke(body) : null;
+            var verdict = body.Length > 0 && judge is not null ? await judge(body) : null;
             return (body, error ?? verdict);
         }).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         Complete();

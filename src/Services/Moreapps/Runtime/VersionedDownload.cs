@@ -58,7 +58,11 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
     protected bool IsChecked(T record, Action check)
     {
         if (!ReferenceEquals(m_Checked, record))
-            (m_Checked, m_Checking) = (record, Task.Run(check));
+            (m_Checked, m_Checking) = (record, ImageCodec.InBackground(() =>
+            {
+                check();
+                return true;
+            }));
         if (!m_Checking!.IsCompleted)
             return false;
         m_Checking.GetAwaiter().GetResult();

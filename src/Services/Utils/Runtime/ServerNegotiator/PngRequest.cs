@@ -40,6 +40,8 @@ public class PngRequest(string url, string name) : ServerRequest
 
     public override string ToString() => $"Png file {m_Url} {m_Name}";
 
-    string? Judge(byte[] body) =>
-        (m_Judged = ImageCodec.Decode(body, TextureSide, TextureSide)) is null ? $"Cant load image {m_Url}" : null;
+    async Task<string?> Judge(byte[] body) =>
+        (m_Judged = await ImageCodec.InBackground(() => ImageCodec.Decode(body, TextureSide, TextureSide))) is null
+            ? $"Cant load image {m_Url}"
+            : null;
 }

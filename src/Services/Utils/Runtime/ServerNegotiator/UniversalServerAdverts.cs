@@ -16,6 +16,8 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
 
     protected string m_PrefsKey = prefsKey;
 
+    Task? m_Saving;
+
     /// <summary>Where a subclass sets <see cref="m_JsonRequest"/> and starts it. The subclass also decides when.</summary>
     protected virtual void DownloadMainJson(string version) { }
 
@@ -63,7 +65,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         try
         {
             var inside = DataPaths.RequireInside(path);
-            return await Task.Run(() => ReadImage(inside, mostWidth, mostHeight));
+            return await ImageCodec.InBackground(() => ReadImage(inside, mostWidth, mostHeight));
         }
         catch (Exception exception)
         {
@@ -77,6 +79,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     {
         m_JsonRequest = null;
         m_PngRequests = null;
+        m_Saving = null;
     }
 
     /// <summary><see cref="m_PngRequests"/> must be a list already.</summary>
@@ -125,11 +128,21 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         Stop();
     }
 
+    /// <summary>The images are written off the main thread; the poll waits for them before it stores the text.</summary>
     void Finish(JsonRequest<T> record, List<PngRequest> images)
     {
-        Log.Info($"FULL OK {this}");
-        foreach (var image in images)
-            SaveFile(GetPersistentPath(), image.GetData()!, image.GetName() + ".png");
+        if (m_Saving is null)
+        {
+            Log.Info($"FULL OK {this}");
+            var saves = images.ConvertAll(image => (Folder: GetPersistentPath(), Bytes: image.GetData()!, Name: image.GetName() + ".png"));
+            m_Saving = saves.Count == 0 ? Task.CompletedTask : Task.Run(() => saves.ForEach(save => SaveFile(save.Folder, save.Bytes, save.Name)));
+        }
+        if (!m_Saving.IsCompleted)
+            return;
+        var saving = m_Saving;
+        m_Saving = null;
+        saving.GetAwaiter().GetResult();
+
         StoredSettings.SetString(m_PrefsKey, record.GetJson());
         StoredSettings.Save();
         Log.Info($"FINISHED {this} {m_PrefsKey}");
