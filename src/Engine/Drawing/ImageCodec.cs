@@ -33,7 +33,7 @@ public static class ImageCodec
         using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height));
         using var lines = size == full ? null : PngLines.Open(bytes);
         var isRead = size == full ? codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
-            : lines is not null ? ReadShrunk(lines, bitmap)
+            : lines is not null && (lines.Width, lines.Height) == (full.Width, full.Height) ? ReadShrunk(lines, bitmap)
             : (long)full.Width * full.Height <= MostWholePixels && ReadWholeAndShrink(codec, bitmap);
         if (!isRead)
             return null;

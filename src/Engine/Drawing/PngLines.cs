@@ -49,7 +49,7 @@ sealed class PngLines : IDisposable
             var type = file.Slice(at + 4, 4);
             var data = file.Slice(at + 8, length);
             at += 12 + length;
-            if (type.SequenceEqual("IHDR"u8) && length >= 13)
+            if (type.SequenceEqual("IHDR"u8) && length >= 13 && colourType < 0)
             {
                 (width, height, depth, colourType) = (
                     BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]), data[8], data[9]);
