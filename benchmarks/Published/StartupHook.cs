@@ -11,7 +11,7 @@ using SkiaSharp;
 /// </summary>
 static class StartupHook
 {
-    /// <summary>Holds <see cref="BareWindow"/>, or the scenes to play.</summary>
+    /// <summary>Holds <see cref="BareWindow"/>, a <see cref="MoreAppsRun.Errand"/>, or the scenes to play.</summary>
     public const string ErrandVariable = "MOSSWOOD_ERRAND";
 
     public const string BareWindow = "bare window";
@@ -25,6 +25,8 @@ static class StartupHook
         var errand = Environment.GetEnvironmentVariable(ErrandVariable) ?? "";
         if (errand == BareWindow)
             ShowBareWindow();
+        else if (errand.StartsWith(MoreAppsRun.Errand, StringComparison.Ordinal))
+            ShowMoreApps(errand);
         else
             PlayScenes(errand);
         Environment.Exit(0);
@@ -41,4 +43,7 @@ static class StartupHook
     // Compiled only once the test kit's assemblies can be found.
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void PlayScenes(string only) => Console.WriteLine(JsonSerializer.Serialize(ScenesRun.Measure(only)));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void ShowMoreApps(string errand) => Console.WriteLine(MoreAppsRun.Measure(errand));
 }

@@ -12,10 +12,10 @@ sealed class WindowHost : TestHost
     readonly FramePacer _pacer = new();
     readonly Process _xdotool = Process.Start(new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true })!;
 
-    public WindowHost(GameWindow window) : base(options: null)
+    public WindowHost(GameWindow window, Catalog? content = null) : base(options: null)
     {
         _window = window;
-        _game = new(window, GameContent.Catalog, this);
+        _game = new(window, content ?? GameContent.Catalog, this);
         Adopt(_game.World);
     }
 

@@ -1,4 +1,5 @@
 using Mosswood.Content;
 using Mosswood.Desktop;
 
+SoundBank.RequireBake();
 return DesktopGame.Play(GameContent.WarmedUp, GameContent.LaunchPicture);

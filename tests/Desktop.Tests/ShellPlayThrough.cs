@@ -49,6 +49,25 @@ public class ShellPlayThrough
         Assert.Contains(game.Recording, sample => sample > 0.05f);
     }
 
+    /// <summary>Beside the other tests, whose games would say so if it were missing, this shows that the game looks for its bake.</summary>
+    [WindowFact]
+    public void WithoutItsBakedSoundsTheGameSaysSoOnceAndPlaysOnInSilence()
+    {
+        using var copy = new TemporaryFolder();
+        Shell.Run("cp", "-a", Path.GetDirectoryName(GameProcess.Executable) + "/.", copy.Path);
+        File.Delete(Path.Combine(copy.Path, "Sounds.zip"));
+
+        using var game = new GameProcess(Path.Combine(copy.Path, Path.GetFileName(GameProcess.Executable)));
+        game.WaitToSee("the start screen", ShowsStartScreen);
+        Try(game, () => Click(game, Middle), "the owl", picture => LitDot(picture) == Owl);
+        Try(game, () => Click(game, Middle), "the owl's game", ShowsGame);
+        game.CloseWindow();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("The baked sounds are missing", Assert.Single(game.Errors));
+        Assert.DoesNotContain(game.Recording, sample => sample != 0);
+    }
+
     /// <summary>Acts, and like a child acts again if nothing comes of it: on a busy machine a control may still be arriving.</summary>
     static void Try(GameProcess game, Action act, string outcome, Func<SKBitmap, bool> shows)
     {

@@ -12,7 +12,7 @@ static class MoreAppsTemplates
         var root = Template.New("MoreAppsIcon").Stretched();
         var icon = root.Add<MoreAppsIcon>();
         // The server's image is shown at its own size: the clip keeps a large one from covering the start screen.
-        var button = root.AddPanel("Button", Color.Clear, size: (144, 144)).AddButton(icon.OpenStore);
+        var button = root.AddPanel("Button", Color.Clear, size: (MoreAppsIcon.Side, MoreAppsIcon.Side)).AddButton(icon.OpenStore);
         button.SceneObject.Add<UiClip>();
         icon.m_Sprite = button.AddPanel("Image", Color.White, size: (0, 0)).Untouchable();
         root.DockIcon(button, Anchor.TopLeft, ownKey: "MoreAppsIcon");

@@ -6,16 +6,19 @@ namespace Mosswood.Content;
 
 /// <summary>
 /// The sounds as the build has baked them, so that a playing game spends neither time nor memory on recipes. Where the
-/// file is missing, as in the tests, each sound is made when it is asked for.
+/// file is missing, as in the tests, each sound is made when it is asked for, unless the game requires its bake.
 /// </summary>
 public static class SoundBank
 {
     const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    static bool s_isRequired;
+
     static readonly Lazy<Dictionary<AudioClip, string>> s_names = new(() => NameClips(typeof(SoundBank).Assembly.GetTypes()));
 
-    static readonly Lazy<ZipArchive?> s_baked =
-        new(() => Path.Combine(AppContext.BaseDirectory, "Sounds.zip") is var path && File.Exists(path) ? ZipFile.OpenRead(path) : null);
+    static readonly Lazy<ZipArchive?> s_baked = new(() => File.Exists(BakePath) ? ZipFile.OpenRead(BakePath) : null);
+
+    static string BakePath => Path.Combine(AppContext.BaseDirectory, "Sounds.zip");
 
     /// <summary>Every clip that a static field holds, itself or in a list or a library, named as "Class/Field".</summary>
     public static IReadOnlyDictionary<AudioClip, string> Names => s_names.Value;
@@ -32,8 +35,22 @@ public static class SoundBank
         }
     }
 
+    /// <summary>
+    /// For the shipped game, whose every scene would otherwise wait for its sounds to be made: without its bake it says
+    /// so once and plays on in silence.
+    /// </summary>
+    public static void RequireBake()
+    {
+        s_isRequired = true;
+        if (s_baked.Value is null)
+            EngineLog.Error($"The baked sounds are missing from {BakePath}: the game plays without sound.");
+    }
+
+    /// <summary>Null where the sound is to be made from its recipe.</summary>
     internal static short[]? Read(AudioClip clip)
     {
+        if (s_baked.Value is null && s_isRequired)
+            return new short[(int)(clip.Length * AudioClip.SampleRate)];
         if (s_baked.Value is not { } bank || !Names.TryGetValue(clip, out var name))
             return null;
         lock (bank)

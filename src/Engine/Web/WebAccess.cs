@@ -21,8 +21,9 @@ public sealed class WebAccess
     public int SizeLimit { get; set; } = 16 << 20;
 
     /// <summary>Runs off the main thread, and never throws: a failure is the error text.</summary>
+    /// <param name="mostBytes">A smaller size limit for this answer.</param>
     internal async Task<(byte[] Body, string? Error)> Exchange(
-        string? url, Action<HttpRequestMessage> prepare, CancellationToken abort)
+        string? url, Action<HttpRequestMessage> prepare, CancellationToken abort, int? mostBytes = null)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return ([], "Not an http or https address");
@@ -35,7 +36,7 @@ public sealed class WebAccess
             prepare(request);
             var client = (address.IsLoopback ? _loopback : _remote).Value;
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
-            await answer.Content.LoadIntoBufferAsync(SizeLimit, limit.Token);
+            await answer.Content.LoadIntoBufferAsync(Math.Min(SizeLimit, mostBytes ?? SizeLimit), limit.Token);
             var error = answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}";
             return (await answer.Content.ReadAsByteArrayAsync(limit.Token), error);
         }

@@ -11,7 +11,8 @@ public sealed class WebTransfer : Operation, IDisposable
     readonly CancellationTokenSource _abort = new();
     readonly Task _done;
 
-    WebTransfer(string? url, Action<HttpRequestMessage> prepare) => _done = Run(World.Current.Web, url, prepare);
+    WebTransfer(string? url, Action<HttpRequestMessage> prepare, int? mostBytes = null, Func<byte[], Task<string?>>? judge = null) =>
+        _done = Run(World.Current.Web, url, prepare, mostBytes, judge);
 
     /// <summary>Null unless the exchange has failed.</summary>
     public string? Error { get; private set; }
@@ -28,6 +29,12 @@ public sealed class WebTransfer : Operation, IDisposable
             request.Headers.Add(name, value);
     });
 
+    /// <summary>
+    /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged off the main thread before the transfer ends,
+    /// whatever its status: what the judge holds against it, if anything, becomes the <see cref="Error"/> unless there is one.
+    /// </summary>
+    public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>> judge) => new(url, _ => { }, mostBytes, judge);
+
     /// <summary>Posts a URL-encoded form.</summary>
     public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => new(url, request =>
     {
@@ -41,11 +48,15 @@ public sealed class WebTransfer : Operation, IDisposable
     /// <summary>Aborts the exchange if it is still under way. What has arrived stays readable.</summary>
     public void Dispose() => _abort.Cancel();
 
-    async Task Run(WebAccess web, string? url, Action<HttpRequestMessage> prepare)
+    async Task Run(WebAccess web, string? url, Action<HttpRequestMessage> prepare, int? mostBytes, Func<byte[], Task<string?>>? judge)
     {
         // Yielding by force keeps even an instant failure out of the call that starts the transfer.
-        (Body, Error) = await Task.Run(() => web.Exchange(url, prepare, _abort.Token))
-            .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+        (Body, Error) = await Task.Run(async () =>
+        {
+            var (body, error) = await web.Exchange(url, prepare, _abort.Token, mostBytes);
+            var verdict = body.Length > 0 && judge is not null ? await judge(body) : null;
+            return (body, error ?? verdict);
+        }).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         Complete();
     }
 }

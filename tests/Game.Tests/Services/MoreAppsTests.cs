@@ -102,11 +102,16 @@ public sealed class MoreAppsTests : IDisposable
     [Theory]
     [InlineData("name"), InlineData("version"), InlineData("no list"), InlineData("html catalogue"), InlineData("html image")]
     [InlineData("bad image text"), InlineData("html embedded"), InlineData("bad languages")]
+    [InlineData("long name"), InlineData("too many apps"), InlineData("blocked folder")]
     public void A_hostile_answer_leaves_the_stored_catalogue_and_nothing_outside_the_data_folder(string fault)
     {
         Start("Acorn Berry").Dispose();
-        var hostile = _server.Catalogue("Clover", fault == "name" ? "../../../Escaped" : "Daisy");
-        if (fault == "no list")
+        var hostile = _server.Catalogue("Clover", fault switch { "name" => "../../../Escaped", "long name" => new('n', 201), _ => "Daisy" });
+        if (fault == "too many apps")
+            hostile.AppList = [.. Enumerable.Repeat(hostile.AppList![1], MoreAppsBase.MostApps + 1)];
+        else if (fault == "blocked folder")
+            File.WriteAllText(Path.Combine(_server.DataFolder, "MoreApps", "2"), "");
+        else if (fault == "no list")
             hostile.AppList = null;
         else if (fault == "html image")
             hostile.MainBannerImageUrl = _server.Web.Serve("/portal", Html);
@@ -122,11 +127,13 @@ public sealed class MoreAppsTests : IDisposable
 
         using (var game = _server.StartGame())
         {
-            var isSilent = fault is "name" or "version" or "no list";
+            var isSilent = fault is "name" or "version" or "no list" or "long name" or "too many apps";
             game.WaitForOutside("the answer is refused", () => game.Log.Exists(
                 entry => isSilent ? entry.Message.StartsWith("PNGS MoreApps ", StringComparison.Ordinal) : entry.IsError));
             game.Run(1);
-            Assert.Equal(isSilent ? 0 : 1, game.TakeErrors().Length);
+            var errors = game.TakeErrors();
+            Assert.Equal(isSilent ? 0 : 1, errors.Length);
+            Assert.All(errors, error => Assert.DoesNotContain('\n', error));
             Assert.Equal("1", MoreAppsBase.GetCachedVersion());
             game.TapScreen(Screen.Size / 2);
             game.WaitForScene(Play.Selection);
@@ -137,6 +144,36 @@ public sealed class MoreAppsTests : IDisposable
 
         _server.Publish("1", _server.Catalogue("Unasked"));
         Start("Acorn Berry").Dispose();
+    }
+
+    [Fact]
+    public void The_largest_catalogue_of_the_largest_images_is_shown_at_the_size_that_shows_it()
+    {
+        var huge = CatalogueServer.HugePng();
+        var catalogue = _server.Catalogue();
+        catalogue.MainBannerImageUrl = _server.Web.Serve("/main.png", huge);
+        (catalogue.MainBannerIconUrl, catalogue.MainBannerIconBinary) = (_server.Web.Serve("/main-icon.png", huge), "");
+        catalogue.AppList = [.. Enumerable.Range(0, MoreAppsBase.MostApps).Select(index => new MoreAppsOtherApps
+        {
+            Name = $"App{index}", DescriptionKey = "Blurb", IconUrl = _server.Web.Serve($"/{index}.png", huge), ClickUrl = "https://store.test/",
+        })];
+        _server.Publish("1", catalogue);
+        _server.Web.Serve("/icon", PlainJson.Write(new MoreAppsIconInfo { IconBinary = Convert.ToBase64String(huge) }));
+
+        using var game = Start(string.Join(' ', catalogue.AppList.Select(app => app.Name)));
+        game.TapAndSettle(Icon!);
+        game.DragIntoView(Banners[^1]);
+        game.Picture("more-apps-largest");
+
+        UiImage[] shown = [MoreAppsIcon.Instance.m_Sprite, .. Page.FindAllInChildren<UiImage>().Where(image => image.Sprite?.Texture is not null)];
+        Assert.Equal(1 + 2 + MoreAppsBase.MostApps, shown.Length);
+        Assert.All(shown, image =>
+        {
+            var (texture, box) = (image.Sprite!.Texture!, image == MoreAppsIcon.Instance.m_Sprite ? new(MoreAppsIcon.Side) : image.Rect.Size);
+            Assert.True(texture.Width <= 2 * box.X + 1 && texture.Height <= 2 * box.Y + 1, $"{image.SceneObject.Path}: {texture.Width}x{texture.Height}");
+            Assert.True(texture.Width >= 2 * box.X - 1 || texture.Height >= 2 * box.Y - 1, $"{image.SceneObject.Path} is not sharp");
+        });
+        Assert.Equal(catalogue.AppList.Length + 2, _server.Web.Requests.Count(request => request.Path.EndsWith(".png", StringComparison.Ordinal)));
     }
 
     [Fact]

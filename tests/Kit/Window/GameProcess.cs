@@ -73,10 +73,11 @@ public sealed partial class GameProcess : IDisposable
 
     string RecordingPath => Path.Combine(_home.FullName, "sound.raw");
 
-    /// <summary>Starts the game: the one that MOSSWOOD_EXECUTABLE names, or else the one built with the tests.</summary>
-    public static GameProcess Start(Surroundings? surroundings = null) => new(
-        Environment.GetEnvironmentVariable("MOSSWOOD_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Mosswood"),
-        surroundings);
+    /// <summary>The game: the one that MOSSWOOD_EXECUTABLE names, or else the one built with the tests.</summary>
+    public static string Executable =>
+        Environment.GetEnvironmentVariable("MOSSWOOD_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Mosswood");
+
+    public static GameProcess Start(Surroundings? surroundings = null) => new(Executable, surroundings);
 
     /// <summary>Waits on the wall clock, generously: the machine may be busy with other tests.</summary>
     public void WaitUntil(string what, Func<bool> holds, float seconds = 60)

@@ -94,6 +94,23 @@ public sealed class ServerRequestTests : IDisposable
         Assert.Equal(3, request.GetTexture()!.Width);
     }
 
+    /// <summary>A few kilobytes can hold the most pixels: the texture is small all the same, and a file too large fails.</summary>
+    [Fact]
+    public void AnImageIsKeptSmallAndOneLargerThanTheMostBytesFails()
+    {
+        using var host = new HeadlessHost();
+        var large = new PngRequest(_server.Serve("/large", SampleImage.Png(4096, 300)), "Large");
+        Assert.Equal(["success"], Finish(host, large).Ends);
+        Assert.Equal((PngRequest.TextureSide, 18), (large.GetTexture()!.Width, large.GetTexture()!.Height));
+
+        var heavy = new PngRequest(_server.Serve("/heavy", [.. SampleImage.Png(3), .. new byte[PngRequest.MostBytes]]), "Heavy")
+        {
+            Tries = 0,
+        };
+        Assert.Equal(["failure"], Finish(host, heavy).Ends);
+        Assert.Contains("too large", heavy.Transfer!.Error);
+    }
+
     [Fact]
     public void AJsonAnswerIsReadAsAsciiAndKeptForItsVersionAlone()
     {

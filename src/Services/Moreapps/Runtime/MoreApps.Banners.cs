@@ -1,6 +1,7 @@
 using System.Collections;
 using Nubosoft.Services.Bindings;
 using Nubosoft.Services.Utils;
+using Nubosoft.Services.Utils.Logging;
 
 // Filling the page from the catalogue.
 public partial class MoreApps
@@ -8,28 +9,17 @@ public partial class MoreApps
     /// <summary>The template is built to these: a banner hangs from its top edge, and the footer from its own.</summary>
     internal const float BannerHeight = 165, ListMargin = 40, FooterHeight = 540;
 
-    /// <summary>Leaves the page as it was unless every image is there. It can run again, and then replaces what it built.</summary>
-    public override void Setup()
-    {
-        var catalogue = m_MoreAppsInfo!;
-        string[] names = ["Main", "MainIcon", .. catalogue.AppList!.Select(app => app.Name)];
-        Texture[] images = [.. names.Select(name => LoadPersistentImage($"{GetPersistentPath()}{name}.png")).OfType<Texture>()];
-        if (images.Length < names.Length)
-            return;
-        LanguageManager.Instance.Load_JsonFile(catalogue.DecodeLanguages(), encoded: false);
+    /// <summary>Images are decoded at this many pixels to a unit of the size that shows them: sharp in windows up to 1536 high.</summary>
+    internal const float ShownPixelsPerUnit = 2;
 
-        RemoveBannersAndLinks();
-        SetupMainGame(images[0], images[1]);
-        foreach (var (index, icon) in images[2..].Index())
-            SetupSecondaryGames(index, icon);
-        m_RateButton.Clicked.AddListener(() => RateApp(catalogue.RateUrl));
-        m_WebsiteButton.Clicked.AddListener(OpenWebsite);
-        m_AppsLoaded = true;
+    int m_Setups;
 
-        isTextAndScrollSetup = false;
-        if (m_DialogOpened)
-            LayOutOnce();
-    }
+    /// <summary>
+    /// Leaves the page as it was unless every image is there. The images are read and decoded off the main thread, at
+    /// the size that shows them, and the page is built when all have come. It can run again, and then the last one replaces
+    /// what was built.
+    /// </summary>
+    public override void Setup() => SetUpInBackground(m_MoreAppsInfo!, GetPersistentPath(), ++m_Setups).Forget();
 
     public void SetupMainGame(Texture image, Texture icon)
     {
@@ -85,6 +75,49 @@ public partial class MoreApps
         });
         KidLock.Instance.InitLock();
     }
+
+    async Task SetUpInBackground(MoreAppsInfo catalogue, string folder, int setup)
+    {
+        var token = this.DestroyToken();
+        var (featured, icon) = (Box(m_MainBanner.m_FeaturedImage!), Box(m_MainBanner.m_Icon));
+        List<Texture> images = [];
+        foreach (var (name, box) in new[] { ("Main", featured), ("MainIcon", icon) }.Concat(catalogue.AppList!.Select(app => (app.Name, icon))))
+        {
+            if (await LoadPersistentImageInBackground($"{folder}{name}.png", box.Width, box.Height) is not { } image)
+                return;
+            token.ThrowIfCancellationRequested();
+            images.Add(image);
+        }
+        if (setup != m_Setups || catalogue != m_MoreAppsInfo)
+            return;
+        try
+        {
+            LanguageManager.Instance.Load_JsonFile(catalogue.DecodeLanguages(), encoded: false);
+            Build(catalogue, images);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    void Build(MoreAppsInfo catalogue, List<Texture> images)
+    {
+        RemoveBannersAndLinks();
+        SetupMainGame(images[0], images[1]);
+        foreach (var (index, icon) in images[2..].Index())
+            SetupSecondaryGames(index, icon);
+        m_RateButton.Clicked.AddListener(() => RateApp(catalogue.RateUrl));
+        m_WebsiteButton.Clicked.AddListener(OpenWebsite);
+        m_AppsLoaded = true;
+
+        isTextAndScrollSetup = false;
+        if (m_DialogOpened)
+            LayOutOnce();
+    }
+
+    static (int Width, int Height) Box(UiImage image) =>
+        ((int)MathF.Ceiling(image.Rect.Size.X * ShownPixelsPerUnit), (int)MathF.Ceiling(image.Rect.Size.Y * ShownPixelsPerUnit));
 
     void Fill(MoreAppsButton banner, Texture icon, string appName, string descriptionKey, string url)
     {

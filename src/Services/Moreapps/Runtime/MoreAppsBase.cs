@@ -7,6 +7,9 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
 {
     const string VersionKey = "MoreAppsVersion";
 
+    /// <summary>A catalogue that lists more apps is refused, as one with a bad name is: this keeps the page's memory bounded.</summary>
+    public const int MostApps = 24;
+
     protected MoreAppsInfo? m_MoreAppsInfo;
 
     /// <summary>The server's version, asked for once in a run; absent when the request failed.</summary>
@@ -45,14 +48,15 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
 
     protected override void RequestPngs(MoreAppsInfo record)
     {
-        if (record.AppList is not { } apps || !apps.Select(app => app.Name).Append(m_RemoteVersion).All(DataPaths.IsOneComponent))
+        if (record.AppList is not { Length: <= MostApps } apps
+            || !apps.Select(app => app.Name).Append(m_RemoteVersion).All(DataPaths.IsOneComponent))
         {
             Stop();
             return;
         }
+        if (!IsChecked(record, () => Check(record)))
+            return;
 
-        // Texts that cannot be decoded throw here, before this catalogue has replaced the stored one.
-        record.DecodeLanguages();
         m_PngRequests = [];
         FetchImage("Main", record.MainBannerImageBinary, record.MainBannerImageUrl);
         FetchImage("MainIcon", record.MainBannerIconBinary, record.MainBannerIconUrl);
@@ -71,6 +75,15 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
         using var transfer = WebTransfer.Get(url);
         await transfer.WhenDone();
         return transfer.Error is null ? Some.a(transfer.Text) : None._;
+    }
+
+    static void Check(MoreAppsInfo record)
+    {
+        record.DecodeLanguages();
+        CheckEmbeddedImage("Main", record.MainBannerImageBinary);
+        CheckEmbeddedImage("MainIcon", record.MainBannerIconBinary);
+        foreach (var app in record.AppList!)
+            CheckEmbeddedImage(app.Name, app.IconBinary);
     }
 
     void FetchImage(string name, string? base64, string url)

@@ -5,6 +5,9 @@ using Nubosoft.Services.Functional;
 /// <summary>The way to the more-apps page. It stays hidden until the server has supplied its image.</summary>
 public class MoreAppsIcon : MoreAppsIconBase
 {
+    /// <summary>The button's side, in units. The image is decoded to fit twice that in pixels, off the main thread.</summary>
+    public const int Side = 144;
+
     const string UnknownVersion = "-";
 
     public static MoreAppsIcon Instance = null!;
@@ -18,14 +21,7 @@ public class MoreAppsIcon : MoreAppsIconBase
         MoreApps.Instance.OpenStore();
     }
 
-    public override void Setup()
-    {
-        if (LoadPersistentImage(GetPersistentPath() + "Icon.png") is not { } image)
-            return;
-        SetGuiObjects(true);
-        m_Sprite.Sprite = WholeSprite(image);
-        m_Sprite.SetNativeSize();
-    }
+    public override void Setup() => Show(GetPersistentPath() + "Icon.png").Forget();
 
     public void SetGuiObjects(bool visible) => GuiElementsManager.Instance.SetElementStatus("MoreAppsIcon", "Creator", !visible);
 
@@ -43,4 +39,15 @@ public class MoreAppsIcon : MoreAppsIconBase
     }
 
     protected override void OnDestroyed() => Instance = null!;
+
+    async Task Show(string path)
+    {
+        var token = this.DestroyToken();
+        if (await LoadPersistentImageInBackground(path, 2 * Side, 2 * Side) is not { } image)
+            return;
+        token.ThrowIfCancellationRequested();
+        SetGuiObjects(true);
+        m_Sprite.Sprite = WholeSprite(image);
+        m_Sprite.SetNativeSize();
+    }
 }

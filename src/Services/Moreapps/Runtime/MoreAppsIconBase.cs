@@ -34,6 +34,8 @@ public class MoreAppsIconBase() : VersionedDownload<MoreAppsIconInfo>("MoreAppsI
             Stop();
             return;
         }
+        if (!IsChecked(record, () => CheckEmbeddedImage("Icon", record.IconBinary)))
+            return;
         m_PngRequests = [];
         SaveEmbeddedImage(record.IconBinary, "Icon");
     }

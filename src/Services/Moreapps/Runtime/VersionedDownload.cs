@@ -7,6 +7,9 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
     /// <summary>The version that this one works with.</summary>
     protected string m_RemoteVersion = "";
 
+    T? m_Checked;
+    Task? m_Checking;
+
     /// <summary>Shows the stored record, if there is one. A failure is logged.</summary>
     public void LoadFromPersistentIfPossible()
     {
@@ -48,12 +51,30 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
         Request(m_JsonRequest);
     }
 
-    /// <summary>Throws unless it is an image: a record that cannot be shown must not replace a stored one that can.</summary>
-    protected void SaveEmbeddedImage(string base64, string name)
+    /// <summary>
+    /// False while the record's texts and embedded images are checked off the main thread: the downloader asks again at
+    /// its next step. Then true, or the check's failure is thrown, before this record has replaced a stored one.
+    /// </summary>
+    protected bool IsChecked(T record, Action check)
     {
-        var image = ImageCodec.Decode(Convert.FromBase64String(base64))
-            ?? throw new InvalidDataException($"\"{name}\" is not an image.");
-        image.DestroyNow();
-        SaveFileFrom64(GetPersistentPath(), base64, name + ".png");
+        if (!ReferenceEquals(m_Checked, record))
+            (m_Checked, m_Checking) = (record, ImageCodec.InBackground(() =>
+            {
+                check();
+                return true;
+            }));
+        if (!m_Checking!.IsCompleted)
+            return false;
+        m_Checking.GetAwaiter().GetResult();
+        return true;
     }
+
+    /// <summary>Throws unless the Base64 text, where there is one, is a whole image.</summary>
+    protected static void CheckEmbeddedImage(string name, string? base64)
+    {
+        if (!string.IsNullOrEmpty(base64) && ImageCodec.Decode(Convert.FromBase64String(base64), 1, 1) is null)
+            throw new InvalidDataException($"\"{name}\" is not an image.");
+    }
+
+    protected void SaveEmbeddedImage(string base64, string name) => SaveFileFrom64(GetPersistentPath(), base64, name + ".png");
 }

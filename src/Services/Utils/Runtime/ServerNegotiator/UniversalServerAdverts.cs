@@ -16,6 +16,8 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
 
     protected string m_PrefsKey = prefsKey;
 
+    Task? m_Saving;
+
     /// <summary>Where a subclass sets <see cref="m_JsonRequest"/> and starts it. The subclass also decides when.</summary>
     protected virtual void DownloadMainJson(string version) { }
 
@@ -43,11 +45,27 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     protected virtual string GetPersistentPath() => App.DataFolder + "/";
 
     /// <summary>Null for a missing file; null and logged for one that is no image or lies outside the data folder.</summary>
-    protected Texture? LoadPersistentImage(string path)
+    /// <param name="mostWidth">A larger image is made smaller to fit, as <see cref="ImageCodec.Decode"/> says.</param>
+    protected Texture? LoadPersistentImage(string path, int mostWidth = int.MaxValue, int mostHeight = int.MaxValue)
     {
         try
         {
-            return File.Exists(DataPaths.RequireInside(path)) ? ImageFiles.Decode(File.ReadAllBytes(path), path) : null;
+            return ReadImage(DataPaths.RequireInside(path), mostWidth, mostHeight);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    /// <summary>The same, but the file is read and decoded off the main thread. A failure is logged on it.</summary>
+    protected async Task<Texture?> LoadPersistentImageInBackground(string path, int mostWidth, int mostHeight)
+    {
+        try
+        {
+            var inside = DataPaths.RequireInside(path);
+            return await ImageCodec.InBackground(() => ReadImage(inside, mostWidth, mostHeight));
         }
         catch (Exception exception)
         {
@@ -61,6 +79,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     {
         m_JsonRequest = null;
         m_PngRequests = null;
+        m_Saving = null;
     }
 
     /// <summary><see cref="m_PngRequests"/> must be a list already.</summary>
@@ -85,6 +104,9 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         }
     }
 
+    static Texture? ReadImage(string path, int mostWidth, int mostHeight) =>
+        File.Exists(path) ? ImageFiles.Decode(File.ReadAllBytes(path), path, mostWidth, mostHeight) : null;
+
     void Poll(JsonRequest<T> record)
     {
         if (record.State == ServerRequestState.Error)
@@ -106,11 +128,21 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         Stop();
     }
 
+    /// <summary>The images are written off the main thread; the poll waits for them before it stores the text.</summary>
     void Finish(JsonRequest<T> record, List<PngRequest> images)
     {
-        Log.Info($"FULL OK {this}");
-        foreach (var image in images)
-            SaveFile(GetPersistentPath(), image.GetData()!, image.GetName() + ".png");
+        if (m_Saving is null)
+        {
+            Log.Info($"FULL OK {this}");
+            var saves = images.ConvertAll(image => (Folder: GetPersistentPath(), Bytes: image.GetData()!, Name: image.GetName() + ".png"));
+            m_Saving = saves.Count == 0 ? Task.CompletedTask : Task.Run(() => saves.ForEach(save => SaveFile(save.Folder, save.Bytes, save.Name)));
+        }
+        if (!m_Saving.IsCompleted)
+            return;
+        var saving = m_Saving;
+        m_Saving = null;
+        saving.GetAwaiter().GetResult();
+
         StoredSettings.SetString(m_PrefsKey, record.GetJson());
         StoredSettings.Save();
         Log.Info($"FINISHED {this} {m_PrefsKey}");
