@@ -50,12 +50,18 @@ public sealed partial class GameProcess
 
     public void CloseWindow() => Display.AskToClose(Window);
 
-    public SKBitmap Look()
+    /// <summary>Where the window lies on the screen.</summary>
+    public SKRectI Place
     {
-        var geometry = Display.Do("getwindowgeometry", "--shell", Window) ?? "";
-        int Read(string name) => int.Parse(Regex.Match(geometry, $@"\b{name}=(-?\d+)").Groups[1].Value);
-        return Display.Capture(SKRectI.Create(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT")));
+        get
+        {
+            var geometry = Display.Do("getwindowgeometry", "--shell", Window) ?? "";
+            int Read(string name) => int.Parse(Regex.Match(geometry, $@"\b{name}=(-?\d+)").Groups[1].Value);
+            return SKRectI.Create(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
+        }
     }
+
+    public SKBitmap Look() => Display.Capture(Place);
 
     public void WaitToSee(string what, Func<SKBitmap, bool> shows) => WaitUntil($"the window showed {what}", () =>
     {

@@ -15,7 +15,7 @@ public sealed partial class GameProcess : IDisposable
     public GameProcess(string executable, Surroundings? surroundings = null)
     {
         surroundings ??= new();
-        _display = surroundings.HasDisplay ? new(surroundings.HasGl) : null;
+        _display = surroundings.HasDisplay ? new(surroundings.HasGl, surroundings.ScreenSize, surroundings.UsableArea) : null;
 
         var browser = Path.Combine(_home.FullName, "xdg-open");
         File.WriteAllText(browser, $"#!/bin/sh\necho \"$1\" >> '{AddressesPath}'\n");

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Mosswood.Kit;
 
 /// <summary>The machine on which a test starts the game.</summary>
@@ -6,6 +8,11 @@ public sealed record Surroundings
     public bool HasDisplay { get; init; } = true;
 
     public bool HasGl { get; init; } = true;
+
+    public SKSizeI ScreenSize { get; init; } = new(1600, 1000);
+
+    /// <summary>What a task bar leaves of the screen; all of it if null.</summary>
+    public SKRectI? UsableArea { get; init; }
 
     public bool HasSoundDevice { get; init; } = true;
 
