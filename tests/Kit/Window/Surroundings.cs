@@ -18,6 +18,9 @@ public sealed record Surroundings
 
     public string Locale { get; init; } = "en_GB.UTF-8";
 
+    /// <summary>A home folder that outlives the game, for tests of a restart. Without one, a temporary folder is used.</summary>
+    public string? Home { get; init; }
+
     /// <summary>Further variables of the environment.</summary>
     public Dictionary<string, string> Variables { get; init; } = [];
 }
