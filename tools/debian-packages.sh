@@ -3,6 +3,9 @@
 # What the game needs to run: a window, GL, fontconfig, and the Noto Sans faces that the pages are laid out with.
 game_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libgl1 libgl1-mesa-dri libfontconfig1 fonts-noto-core"
 
+# What CI plays the Windows build with.
+wine_packages="wine wine64"
+
 # Installs those of the named packages that are missing. Does nothing on other systems than Debian's kind.
 install_missing() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0

@@ -32,7 +32,8 @@ static class MoreAppsRun
             MoreAppsLink = root + "catalogue",
             MoreAppsIconLink = root + "icon",
         }));
-        using var game = new WindowHost(window, content);
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true })!;
+        using var game = new WindowHost(window, xdotool.StandardInput.WriteLine, content);
         game.WaitForScene(Play.StartScreen);
         game.Run(2);
 

@@ -25,7 +25,8 @@ static class ScenesRun
             new("reference load, median frame", reference.Median, "ms"),
             new("reference load, 99th percentile", reference.Percentile99, "ms"),
         ];
-        using var game = new WindowHost(window);
+        using var xdotool = Process.Start(new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true })!;
+        using var game = new WindowHost(window, xdotool.StandardInput.WriteLine);
         game.WaitForScene(Play.StartScreen);
         game.Run(1);
         if (only is "" or Play.Selection)

@@ -8,7 +8,7 @@ sealed class StartSuite : ISuite
     const int Starts = 5;
 
     // The window opens in the screen's middle. Just below that, only the start screen is red: its start button.
-    static readonly SKRectI Probe = SKRectI.Create(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2 + 80, 1, 1);
+    static SKRectI Probe(VirtualDisplay screen) => SKRectI.Create(screen.Width / 2, screen.Height / 2 + 80, 1, 1);
 
     public string Name => "start";
 
@@ -37,7 +37,7 @@ sealed class StartSuite : ISuite
     {
         for (; game.Age.TotalSeconds < 20; Thread.Sleep(2))
         {
-            using var picture = game.Display.Capture(Probe);
+            using var picture = game.Display.Capture(Probe(game.Display));
             if (shows(picture.GetPixel(0, 0)))
                 return game.Age.TotalMilliseconds;
         }

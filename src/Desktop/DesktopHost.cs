@@ -13,10 +13,15 @@ public sealed class DesktopHost : IHost
 
     public int Seed { get; init; } = Random.Shared.Next();
 
-    /// <summary>On Linux this lies under <c>XDG_DATA_HOME</c>.</summary>
-    public string DataFolder { get; init; } = Path.Combine(
+    /// <summary>
+    /// <c>Mosswood</c> in the user's local application data: on Linux under <c>XDG_DATA_HOME</c>, on Windows under
+    /// <c>%LOCALAPPDATA%</c>.
+    /// </summary>
+    public static string StandardDataFolder { get; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Mosswood");
+
+    public string DataFolder => StandardDataFolder;
 
     public string ResourceFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 

@@ -7,7 +7,7 @@ namespace Mosswood.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Mosswood";
-    const int Width = 1280, Height = 720, IconSide = 128;
+    const int IconSide = 128;
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -17,9 +17,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _window = window;
         Surface = surface;
-        SDL_SetWindowMinimumSize(window, Width / 4, Height / 3);
+        SDL_SetWindowMinimumSize(window, OpeningPlace.LargestWidth / 4, OpeningPlace.LargestHeight / 3);
         SetIcon();
+        var frame = Place();
         SDL_ShowWindow(window);
+        // A window manager on X11 tells the frame only once the window is shown.
+        if (Frame != frame)
+            Place();
     }
 
     public WindowSurface Surface { get; }
@@ -35,6 +39,15 @@ public sealed unsafe class GameWindow : IDisposable
             int x, y;
             SDL_GetWindowPosition(_window, &x, &y);
             return new(x, y);
+        }
+    }
+
+    Frame Frame
+    {
+        get
+        {
+            int top, left, bottom, right;
+            return SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right) ? new(top, left, bottom, right) : default;
         }
     }
 
@@ -64,6 +77,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Fits the window into the middle of its display, frame and all, and gives the frame that it allowed for.</summary>
+    Frame Place()
+    {
+        var frame = Frame;
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &usable))
+            return frame;
+        var place = OpeningPlace.Fit(new(usable.x, usable.y, usable.w, usable.h), frame);
+        SDL_SetWindowSize(_window, place.Width, place.Height);
+        SDL_SetWindowPosition(_window, place.X, place.Y);
+        return frame;
+    }
+
     void SetIcon()
     {
         using var picture = Art.Icon.ToBitmap(IconSide);
@@ -84,7 +110,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var window = SDL_CreateWindow(Title, Width, Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = SDL_CreateWindow(Title, OpeningPlace.LargestWidth, OpeningPlace.LargestHeight, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
         if (GlSurface.Create(window) is { } surface)
@@ -98,7 +124,7 @@ public sealed unsafe class GameWindow : IDisposable
         // X11 takes plain pixels; unless told so, SDL would make the window anew to try GL once more.
         if (SDL_GetCurrentVideoDriver() is "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        var window = SDL_CreateWindow(Title, Width, Height, Flags);
+        var window = SDL_CreateWindow(Title, OpeningPlace.LargestWidth, OpeningPlace.LargestHeight, Flags);
         return window is null ? null : new(window, new RasterSurface(window));
     }
 }

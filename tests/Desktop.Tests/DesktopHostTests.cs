@@ -54,6 +54,25 @@ public class DesktopHostTests
         Array.ForEach(pictures, picture => picture.Dispose());
     }
 
+    [WindowFact]
+    public void TheWindowOpensAsLargeAsFitsInTheMiddleOfTheUsableScreen()
+    {
+        (Surroundings Screen, SKRectI Place)[] cases =
+        [
+            (new() { ScreenSize = new(1024, 768) }, SKRectI.Create(0, 96, 1024, 576)),
+            (new() { ScreenSize = new(1366, 768), UsableArea = SKRectI.Create(0, 0, 1366, 700) }, SKRectI.Create(61, 0, 1244, 699)),
+            (new() { ScreenSize = new(2560, 1440) }, SKRectI.Create(640, 360, 1280, 720)),
+        ];
+        Assert.All(cases, screen =>
+        {
+            using var game = StartedProbe(screen.Screen);
+            Assert.Equal(screen.Place, game.Place);
+            game.WaitToSee("the scene filling the window", picture => picture.GetPixel(picture.Width - 2, picture.Height - 2) == SKColors.Blue);
+            game.CloseWindow();
+            AssertQuitsCleanly(game);
+        });
+    }
+
     static double ShareOfPixelsApart(SKBitmap one, SKBitmap other)
     {
         static bool IsNear(SKColor a, SKColor b) =>

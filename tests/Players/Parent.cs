@@ -9,6 +9,17 @@ public static class Parent
     {
         public bool ShowsGate => game.Find<KidLock>().m_Panel.IsActiveSelf;
 
+        public bool ShowsGrownUpsPage => GrownUps.Instance.m_Panel.SceneObject.IsActiveSelf;
+
+        /// <summary>From the start screen: taps the icon in its corner.</summary>
+        public void OpenGate() => game.TapAndSettle(GrownUpsIcon.Instance.FindInChildren<Button>(includeInactive: true)!);
+
+        public void OpenGrownUpsPage()
+        {
+            game.OpenGate();
+            game.SolveGate();
+        }
+
         /// <summary>Reads the sum off the gate and works it out.</summary>
         public int GateAnswer => game.GateLabel("QuestionText").Split(' ') switch
         {

@@ -15,7 +15,6 @@ public class GrownUpsPlayThrough
     };
 
     static Button Icon => GrownUpsIcon.Instance.FindInChildren<Button>(includeInactive: true)!;
-    static bool ShowsPage => GrownUps.Instance.m_Panel.SceneObject.IsActiveSelf;
 
     [Fact]
     public void The_icon_leaves_with_the_start_screen()
@@ -55,7 +54,7 @@ public class GrownUpsPlayThrough
         Assert.True(game.ShowsGate);
         game.TapScreen(new(20, 20));
         game.Settle();
-        Assert.False(game.ShowsGate || ShowsPage);
+        Assert.False(game.ShowsGate || game.ShowsGrownUpsPage);
 
         game.TapUi(Icon);
         game.Strip("gate-opens", seconds: 0.8f);
@@ -70,12 +69,12 @@ public class GrownUpsPlayThrough
         Assert.NotEqual(rest, slate.LocalPosition);
         game.Strip("gate-shakes", seconds: 0.7f);
         Assert.Equal(("", answer, rest), (game.GateLabel("AnswerText"), game.GateAnswer, slate.LocalPosition));
-        Assert.False(ShowsPage);
+        Assert.False(game.ShowsGrownUpsPage);
 
         game.TypeAtGate(answer);
         game.Strip("page-opens", seconds: 1.2f);
         game.Settle();
-        Assert.True(ShowsPage && !game.ShowsGate);
+        Assert.True(game.ShowsGrownUpsPage && !game.ShowsGate);
         game.PictureAtEveryView("page-top");
 
         foreach (var link in (string[])["WebSiteUrlButton", "ChatButton", "PhotoButton"])
@@ -90,10 +89,10 @@ public class GrownUpsPlayThrough
             game.OpenedAddresses.Select(address => address.AbsoluteUri));
 
         game.BackAndSettle();
-        Assert.False(ShowsPage);
-        OpenPage(game);
+        Assert.False(game.ShowsGrownUpsPage);
+        game.OpenGrownUpsPage();
         game.TapAndSettle(GrownUps.Instance.FindDescendant("Back")!);
-        Assert.False(ShowsPage);
+        Assert.False(game.ShowsGrownUpsPage);
 
         game.BackAndSettle();
         Assert.True(BackWindow.Instance.m_Panel.IsActiveSelf);
@@ -106,7 +105,7 @@ public class GrownUpsPlayThrough
     public void The_gesture_and_the_pin_lead_to_the_panel_that_changes_the_language()
     {
         using var game = Start();
-        OpenPage(game);
+        game.OpenGrownUpsPage();
         var pin = AppSettings.Current.ConsolePin;
 
         Gesture(game, secondsAStep: 0.3f);
@@ -154,12 +153,6 @@ public class GrownUpsPlayThrough
         var game = Play.Start(options);
         game.Settle();
         return game;
-    }
-
-    static void OpenPage(TestHost game)
-    {
-        game.TapAndSettle(Icon);
-        game.SolveGate();
     }
 
     static IEnumerable<string> ShownTexts(TestHost game) => game.All<UiText>().Select(label => label.Text);

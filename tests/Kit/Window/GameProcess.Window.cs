@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -6,7 +7,14 @@ namespace Mosswood.Kit;
 // What a player does and sees. Points are pixels of the window, from its top-left.
 public sealed partial class GameProcess
 {
+    /// <summary>
+    /// Begins the lines of standard output that are commands for xdotool: a player inside the game's process moves the
+    /// mouse with them, where it cannot start xdotool itself.
+    /// </summary>
+    public const string MouseCommand = "xdotool ";
+
     long _window;
+    Process? _mouse;
 
     public VirtualDisplay Display => _display ?? throw new InvalidOperationException("This game was started without a display.");
 
@@ -19,6 +27,17 @@ public sealed partial class GameProcess
                     () => long.TryParse(Display.Do("search", "--onlyvisible", "--name", "^Mosswood$"), out _window));
             return _window;
         }
+    }
+
+    void Relay(string command)
+    {
+        if (_mouse is null)
+        {
+            var start = new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true };
+            start.Environment["DISPLAY"] = Display.Name;
+            _mouse = Process.Start(start)!;
+        }
+        _mouse.StandardInput.WriteLine(command);
     }
 
     public void MoveMouse(int x, int y) => Display.Do("mousemove", "--window", Window, "--", x, y);
@@ -50,12 +69,18 @@ public sealed partial class GameProcess
 
     public void CloseWindow() => Display.AskToClose(Window);
 
-    public SKBitmap Look()
+    /// <summary>Where the window lies on the screen.</summary>
+    public SKRectI Place
     {
-        var geometry = Display.Do("getwindowgeometry", "--shell", Window) ?? "";
-        int Read(string name) => int.Parse(Regex.Match(geometry, $@"\b{name}=(-?\d+)").Groups[1].Value);
-        return Display.Capture(SKRectI.Create(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT")));
+        get
+        {
+            var geometry = Display.Do("getwindowgeometry", "--shell", Window) ?? "";
+            int Read(string name) => int.Parse(Regex.Match(geometry, $@"\b{name}=(-?\d+)").Groups[1].Value);
+            return SKRectI.Create(Read("X"), Read("Y"), Read("WIDTH"), Read("HEIGHT"));
+        }
     }
+
+    public SKBitmap Look() => Display.Capture(Place);
 
     public void WaitToSee(string what, Func<SKBitmap, bool> shows) => WaitUntil($"the window showed {what}", () =>
     {

@@ -4,10 +4,14 @@ using System.Runtime.InteropServices;
 
 namespace Mosswood.Kit;
 
-/// <summary>The real executable, with a display, a home folder, and a recording browser and sound device of its own.</summary>
+/// <summary>
+/// The real executable, with a display, a home folder, and a recording browser and sound device of its own. A
+/// Windows build (<c>Mosswood.exe</c>) runs under Wine, in a Wine prefix inside the home folder.
+/// </summary>
 public sealed partial class GameProcess : IDisposable
 {
-    readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("mosswood-home-");
+    readonly DirectoryInfo _home;
+    readonly bool _ownsHome, _isWindowsBuild;
     readonly VirtualDisplay? _display;
     readonly Process _process;
     readonly Stopwatch _age;
@@ -15,14 +19,17 @@ public sealed partial class GameProcess : IDisposable
     public GameProcess(string executable, Surroundings? surroundings = null)
     {
         surroundings ??= new();
-        _display = surroundings.HasDisplay ? new(surroundings.HasGl) : null;
+        _ownsHome = surroundings.Home is null;
+        _home = _ownsHome ? Directory.CreateTempSubdirectory("mosswood-home-") : new(surroundings.Home!);
+        _isWindowsBuild = executable.EndsWith(".exe", StringComparison.OrdinalIgnoreCase);
+        _display = surroundings.HasDisplay ? new(surroundings.HasGl, surroundings.ScreenSize, surroundings.UsableArea) : null;
 
         var browser = Path.Combine(_home.FullName, "xdg-open");
         File.WriteAllText(browser, $"#!/bin/sh\necho \"$1\" >> '{AddressesPath}'\n");
         Shell.Run("chmod", "+x", browser);
 
         // A test run that was started in the background would hand down its deafness to SIGINT.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", executable])
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", .. _isWindowsBuild ? ["wine"] : Array.Empty<string>(), executable])
         {
             WorkingDirectory = _home.FullName,
             RedirectStandardOutput = true,
@@ -42,12 +49,25 @@ public sealed partial class GameProcess : IDisposable
         start.Environment["SDL_LOGGING"] = "audio=quiet";
         if (!surroundings.HasGl)
             start.Environment["SDL_EGL_LIBRARY"] = "missing";
+        if (_isWindowsBuild)
+        {
+            foreach (var (name, value) in WineVariables)
+                start.Environment[name] = value;
+            start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = WindowsPath(RecordingPath);
+            MakeWinePrefix();
+        }
         foreach (var (name, value) in surroundings.Variables)
             start.Environment[name] = value;
 
         _age = Stopwatch.StartNew();
         _process = Process.Start(start)!;
-        _process.OutputDataReceived += (_, line) => Keep(line, Output);
+        _process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data?.StartsWith(MouseCommand, StringComparison.Ordinal) is true)
+                Relay(line.Data[MouseCommand.Length..]);
+            else
+                Keep(line, Output);
+        };
         _process.ErrorDataReceived += (_, line) => Keep(line, Errors);
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
@@ -64,6 +84,21 @@ public sealed partial class GameProcess : IDisposable
 
     public string DataHome => Path.Combine(_home.FullName, "data");
 
+    /// <summary>Where the game keeps its settings and downloads: for Windows, <c>%LOCALAPPDATA%\Mosswood</c>.</summary>
+    public string DataFolder => _isWindowsBuild
+        ? Path.Combine(WinePrefix, "drive_c", "users", Environment.UserName, "AppData", "Local", "Mosswood")
+        : Path.Combine(DataHome, "Mosswood");
+
+    string WinePrefix => Path.Combine(_home.FullName, "wine");
+
+    Dictionary<string, string?> WineVariables => new()
+    {
+        ["WINEPREFIX"] = WinePrefix,
+        ["WINEDEBUG"] = "-all",
+        // A crash ends the game, instead of waiting in Wine's debugger.
+        ["WINEDLLOVERRIDES"] = "winedbg.exe=d",
+    };
+
     /// <summary>All that has reached the sound device.</summary>
     public float[] Recording => File.Exists(RecordingPath) ? [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(RecordingPath))] : [];
 
@@ -78,6 +113,9 @@ public sealed partial class GameProcess : IDisposable
         Environment.GetEnvironmentVariable("MOSSWOOD_EXECUTABLE") ?? Path.Combine(AppContext.BaseDirectory, "Mosswood");
 
     public static GameProcess Start(Surroundings? surroundings = null) => new(Executable, surroundings);
+
+    /// <summary>A path as a Windows program under Wine names it: Wine's drive Z: is the root.</summary>
+    public static string WindowsPath(string path) => "Z:" + path;
 
     /// <summary>Waits on the wall clock, generously: the machine may be busy with other tests.</summary>
     public void WaitUntil(string what, Func<bool> holds, float seconds = 60)
@@ -100,10 +138,31 @@ public sealed partial class GameProcess : IDisposable
     public void Dispose()
     {
         _process.Kill();
+        // Wine's own processes for the prefix end with its server.
+        if (_isWindowsBuild)
+            Shell.Run("env", $"WINEPREFIX={WinePrefix}", "wineserver", "--kill");
         _process.WaitForExit();
         _process.Dispose();
+        _mouse?.Dispose();
         _display?.Dispose();
-        _home.Delete(recursive: true);
+        if (_ownsHome)
+            _home.Delete(recursive: true);
+    }
+
+    /// <summary>Made before the game starts, so that Wine's words about it stay out of the game's.</summary>
+    void MakeWinePrefix()
+    {
+        if (Directory.Exists(WinePrefix))
+            return;
+        // The server and the services that it starts outlive it, and would hold on to a pipe.
+        var boot = new ProcessStartInfo("sh", ["-c", "wineboot --init >/dev/null 2>&1"]);
+        foreach (var (name, value) in WineVariables)
+            boot.Environment[name] = value;
+        boot.Environment["DISPLAY"] = _display?.Name;
+        // Else it would offer to install stand-ins for the framework and the browser, which the game needs neither of.
+        boot.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
+        using var process = Process.Start(boot)!;
+        process.WaitForExit();
     }
 
     static void Keep(DataReceivedEventArgs line, ConcurrentQueue<string> lines)

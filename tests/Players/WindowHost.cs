@@ -2,19 +2,25 @@ using System.Diagnostics;
 using Mosswood.Content;
 using Mosswood.Desktop;
 
-namespace Mosswood.Benchmarks;
+namespace Mosswood.Players;
 
-/// <summary>The game in the real window, on the real clock, with the X server's own mouse for a finger. It times every frame.</summary>
-sealed class WindowHost : TestHost
+/// <summary>
+/// The game in the real window, on the real clock, with the X server's own mouse for a finger, moved by xdotool's
+/// commands. The data lies where the desktop keeps it. It times every frame.
+/// </summary>
+public sealed class WindowHost : TestHost
 {
     readonly GameWindow _window;
     readonly DesktopGame _game;
     readonly FramePacer _pacer = new();
-    readonly Process _xdotool = Process.Start(new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true })!;
+    readonly Action<string> _mouse;
 
-    public WindowHost(GameWindow window, Catalog? content = null) : base(options: null)
+    /// <param name="mouse">Carries out one of xdotool's commands.</param>
+    /// <param name="content">The game's own, unless given.</param>
+    public WindowHost(GameWindow window, Action<string> mouse, Catalog? content = null)
+        : base(new() { DataFolder = DesktopHost.StandardDataFolder })
     {
-        _window = window;
+        (_window, _mouse) = (window, mouse);
         _game = new(window, content ?? GameContent.Catalog, this);
         Adopt(_game.World);
     }
@@ -49,13 +55,7 @@ sealed class WindowHost : TestHost
 
     protected override void SendBackKey() => Send("key Escape");
 
-    protected override void Quit()
-    {
-        _xdotool.StandardInput.Close();
-        _xdotool.WaitForExit();
-        _xdotool.Dispose();
-        _game.Dispose();
-    }
+    protected override void Quit() => _game.Dispose();
 
-    void Send(string command) => _xdotool.StandardInput.WriteLine(command);
+    void Send(string command) => _mouse(command);
 }

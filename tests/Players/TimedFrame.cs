@@ -1,0 +1,3 @@
+namespace Mosswood.Players;
+
+public readonly record struct TimedFrame(double Milliseconds, long Bytes, bool HadInput);
