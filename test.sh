@@ -2,13 +2,13 @@
 # Runs every test. Arguments go on to `dotnet test` of each test assembly: ./test.sh --filter MolePlayThrough
 #
 # A process runs one world at a time, so the test projects run at once, and the cases of the long ones are dealt out
-# over several processes each: at most two for every three cores at a time. Each window test has a screen of its own.
+# over several processes each: at most two for every three cores run at a time. Each window test has a screen of its own.
 set -e -o pipefail
 cd "$(dirname "$0")"
 . tools/debian-packages.sh
 install_missing $game_packages xvfb xdotool
 
-long="Game.Tests Desktop.Tests"
+long="Desktop.Tests Game.Tests"
 slots=$(($(nproc) * 2 / 3))
 [ "$slots" -ge 2 ] || slots=2
 
@@ -38,7 +38,9 @@ for name in $long; do
 done
 for listing in "${listings[@]}"; do wait "$listing"; done
 
-# A run is a project and a filter, each in a file of its own. The long projects' runs come first, taking turns.
+# A run is a project and a filter, each in a file of its own. Each case of the window tests, the longest, has a run of
+# its own, and these start first. The game's cases are dealt out over as many runs as can run at once: more would each
+# make ready again the content that their cases share.
 count=0
 add_run() {
   local run=$runs/$(printf '%03d' $count)
@@ -46,9 +48,11 @@ add_run() {
   echo "$1" >"$run.project"
   printf '%s' "$2" >"$run.filter"
 }
-for ((shard = 0; shard < slots; shard++)); do
-  for name in $long; do
-    names=$(awk -v shard=$shard -v slots=$slots '(NR - 1) % slots == shard { printf "%sDisplayName=%s", n++ ? "|" : "", $0 }' \
+for name in $long; do
+  shards=$slots
+  [ "$name" != Desktop.Tests ] || shards=$(wc -l <"$runs/$name.cases")
+  for ((shard = 0; shard < shards; shard++)); do
+    names=$(awk -v shard=$shard -v shards=$shards '(NR - 1) % shards == shard { printf "%sDisplayName=%s", n++ ? "|" : "", $0 }' \
       "$runs/$name.cases")
     [ -z "$names" ] || add_run "$name" "${filter:+($filter)&}($names)"
   done

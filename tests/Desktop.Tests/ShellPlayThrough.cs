@@ -28,13 +28,24 @@ public class ShellPlayThrough
             game.Picture("start-screen");
         Try(game, () => Click(game, Middle), "the owl", picture => LitDot(picture) == Owl);
 
-        // By the arrows up to the last animal and down to the one before this, then by a drag to this one.
-        for (var shown = Games.Length - 1; shown >= Math.Max(level - 1, 0); shown--)
-            Try(game, () => Click(game, shown == Games.Length - 1 ? Up : Down), $"level {shown}", picture => LitDot(picture) == shown);
-        if (level > 0)
-            Try(game, () => DragUpOneLevel(game), $"level {level}", picture => LitDot(picture) == level);
+        // The last animal is a step up by the arrow; the others are reached by the other arrow down to the one below, and a
+        // drag the last step up.
+        if (level == Games.Length - 1)
+        {
+            Try(game, () => Click(game, Up), $"level {level}", picture => LitDot(picture) == level);
+        }
+        else
+        {
+            for (var shown = Owl - 1; shown >= Math.Max(level - 1, 0); shown--)
+                Try(game, () => Click(game, Down), $"level {shown}", picture => LitDot(picture) == shown);
+            if (level > 0)
+                Try(game, () => DragUpOneLevel(game), $"level {level}", picture => LitDot(picture) == level);
+        }
         game.Picture($"level-{level}");
 
+        // The worm crawls in first, and stops in the middle; a child waits for it.
+        if (level == Games.Length - 1)
+            Thread.Sleep(TimeSpan.FromSeconds(2));
         Try(game, () => Click(game, Middle), scene, ShowsGame);
         Action leave = level % 2 == 0 ? () => Click(game, Corner) : game.PressEscape;
         Try(game, leave, "the same animal", picture => LitDot(picture) == level);
