@@ -26,10 +26,18 @@ public class Streams
     public void Leave() => _tracker.Dispose();
 
     [Benchmark(Baseline = true)]
-    public void PlainEvent() => Plain!(1);
+    public int PlainEvent()
+    {
+        Plain!(1);
+        return _sum;
+    }
 
     [Benchmark, AllocatesNothing, AtMostTimesBaseline(5)]
-    public void PushToTen() => _subject.Push(1);
+    public int PushToTen()
+    {
+        _subject.Push(1);
+        return _sum;
+    }
 
     void Add(int value) => _sum += value;
 }

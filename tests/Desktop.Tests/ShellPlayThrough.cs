@@ -16,27 +16,39 @@ public class ShellPlayThrough
     static readonly SKPointI Up = new(1201, 161), Down = new(1201, 559);
     static readonly SKPointI StartArrow = new(640, 379), StartFace = new(640, 440), Confirm = new(438, 560), CarryOnFace = new(885, 560);
 
-    [WindowFact]
-    public void FromTheStartScreenToEveryAnimalAndOutAgain()
+    /// <summary>Each animal in a window of its own, so that all can play at the same time.</summary>
+    [WindowTheory]
+    [InlineData("1_Mole"), InlineData("2_Hedgehog"), InlineData("3_Squirrel"), InlineData("4_Spider"), InlineData("5_Owl"), InlineData("6_Worm")]
+    public void FromTheStartScreenToAnAnimalAndOutAgain(string scene)
     {
+        var level = Array.IndexOf(Games, scene);
         using var game = GameProcess.Start();
         game.WaitToSee("the start screen", ShowsStartScreen);
-        game.Picture("start-screen");
+        if (level == 0)
+            game.Picture("start-screen");
         Try(game, () => Click(game, Middle), "the owl", picture => LitDot(picture) == Owl);
 
-        foreach (var level in (int[])[5, 4, 3, 2, 1, 0])
-            Try(game, () => Click(game, level == 5 ? Up : Down), $"level {level}", picture => LitDot(picture) == level);
-
-        foreach (var (level, scene) in Games.Index())
+        // The last animal is a step up by the arrow; the others are reached by the other arrow down to the one below, and a
+        // drag the last step up.
+        if (level == Games.Length - 1)
         {
+            Try(game, () => Click(game, Up), $"level {level}", picture => LitDot(picture) == level);
+        }
+        else
+        {
+            for (var shown = Owl - 1; shown >= Math.Max(level - 1, 0); shown--)
+                Try(game, () => Click(game, Down), $"level {shown}", picture => LitDot(picture) == shown);
             if (level > 0)
                 Try(game, () => DragUpOneLevel(game), $"level {level}", picture => LitDot(picture) == level);
-            game.Picture($"level-{level}");
-
-            Try(game, () => Click(game, Middle), scene, ShowsGame);
-            Action leave = level % 2 == 0 ? () => Click(game, Corner) : game.PressEscape;
-            Try(game, leave, "the same animal", picture => LitDot(picture) == level);
         }
+        game.Picture($"level-{level}");
+
+        // The worm crawls in first, and stops in the middle; a child waits for it.
+        if (level == Games.Length - 1)
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        Try(game, () => Click(game, Middle), scene, ShowsGame);
+        Action leave = level % 2 == 0 ? () => Click(game, Corner) : game.PressEscape;
+        Try(game, leave, "the same animal", picture => LitDot(picture) == level);
 
         Try(game, game.PressEscape, "the start screen", ShowsStartScreen);
         Try(game, game.PressEscape, "the exit dialog", ShowsExitDialog);

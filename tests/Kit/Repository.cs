@@ -5,6 +5,9 @@ public static class Repository
 {
     public static string Root { get; } = FindRoot();
 
+    /// <summary>The texts, tables and settings that the game ships, as they stand in the source: no build copies them first.</summary>
+    public static string Resources => Path.Combine(Root, "src", "Content", "Resources");
+
     /// <summary>The path of a file under <c>artifacts/</c>; its folder is made if need be.</summary>
     public static string Artifact(params string[] parts)
     {

@@ -1,11 +1,16 @@
 namespace Mosswood.Kit;
 
-/// <summary>What can be told of a clip without ears. Levels are in dBFS.</summary>
-public sealed class SoundMeasure(AudioClip clip)
+/// <summary>
+/// What can be told of a clip without ears. Levels are in dBFS. Given the weighting that stands for the ear, it tells
+/// the levels as they are heard too.
+/// </summary>
+public sealed class SoundMeasure(AudioClip clip, Func<float[], float[]>? asHeard = null)
 {
     const int Rate = AudioClip.SampleRate;
 
     readonly double[] _samples = Array.ConvertAll(clip.Render(), sample => (double)sample / short.MaxValue);
+
+    double[]? _heard;
 
     public double Seconds => (double)_samples.Length / Rate;
     public double Peak => 20 * Math.Log10(_samples.Max(Math.Abs));
@@ -13,8 +18,16 @@ public sealed class SoundMeasure(AudioClip clip)
     public double Offset => _samples.Average();
 
     /// <summary>The level of the loudest 0.15 s.</summary>
-    public double Loudest => 10 * Math.Log10(Enumerable.Range(0, _samples.Length / 320 + 1)
-        .Max(step => _samples.Skip(step * 320).Take(4800).Sum(sample => sample * sample) / 4800));
+    public double Loudest => LoudestOf(_samples);
+
+    /// <summary>Null without a weighting.</summary>
+    public double? HeardLoudest => Heard is { } heard ? LoudestOf(heard) : null;
+
+    public double? HeardRms => Heard is { } heard ? 10 * Math.Log10(Power(heard)) : null;
+
+    double[]? Heard => _heard ??= asHeard is null
+        ? null
+        : Array.ConvertAll(asHeard(Array.ConvertAll(_samples, sample => (float)sample)), sample => (double)sample);
 
     /// <summary>The share of the energy that lies above 8 kHz.</summary>
     public double ShareAbove8k
@@ -56,8 +69,13 @@ public sealed class SoundMeasure(AudioClip clip)
     public void WriteWav(string name) => Wav.Write(name, clip.Render(), Rate);
 
     public override string ToString() =>
-        $"{Seconds:F2} s, peak {Peak:F1}, loudest {Loudest:F1}, rms {Rms:F1}, offset {Offset:F4}, " +
-        $"above 8 kHz {ShareAbove8k:P2}, seam {Seam:F1}";
+        $"{Seconds:F2} s, peak {Peak:F1}, loudest {Loudest:F1}{AsHeard(HeardLoudest)}, rms {Rms:F1}{AsHeard(HeardRms)}, " +
+        $"offset {Offset:F4}, above 8 kHz {ShareAbove8k:P2}, seam {Seam:F1}";
+
+    static string AsHeard(double? level) => level is { } heard ? $" (heard {heard:F1})" : "";
+
+    static double LoudestOf(double[] samples) => 10 * Math.Log10(Enumerable.Range(0, samples.Length / 320 + 1)
+        .Max(step => samples.Skip(step * 320).Take(4800).Sum(sample => sample * sample) / 4800));
 
     static double Power(double[] samples) => samples.Average(sample => sample * sample);
 }

@@ -23,7 +23,7 @@ public abstract partial class TestHost : IHost, IDisposable
     public DateTime UtcNow => new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddSeconds(RealTime);
     public int Seed => _options.Seed;
     public string DataFolder { get; }
-    public string ResourceFolder => _options.ResourceFolder ?? Path.Combine(AppContext.BaseDirectory, "Resources");
+    public string ResourceFolder => _options.ResourceFolder ?? Repository.Resources;
     public string LanguageCode => _options.LanguageCode;
     public float FrameTime => 1 / _options.FrameRate;
 

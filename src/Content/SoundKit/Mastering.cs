@@ -62,7 +62,7 @@ static class Mastering
     }
 
     /// <summary>Ears and small loudspeakers make little of a low hum, and much of a squeak.</summary>
-    static float[] AsHeard(float[] samples)
+    internal static float[] AsHeard(float[] samples)
     {
         Resonator bass = new(350, 0.5f), treble = new(2000, 0.5f);
         return Array.ConvertAll(samples, sample =>

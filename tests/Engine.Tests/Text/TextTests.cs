@@ -31,7 +31,7 @@ public sealed class TextTests : UiTest
     public void Arabic_letters_are_joined_and_every_shipped_letter_finds_a_font()
     {
         Assert.Equal(3, Glyphs("ههه").Distinct().Count());
-        var languages = Directory.GetFiles(Path.Combine(Repository.Root, "src", "Content", "Resources", "Language"));
+        var languages = Directory.GetFiles(Path.Combine(Repository.Resources, "Language"));
         Assert.NotEmpty(languages);
         Assert.All(languages, file => Assert.DoesNotContain(0, Glyphs(File.ReadAllText(file) + "١٢ × ‹›")));
 

@@ -97,6 +97,10 @@ public sealed class DialogTests : IDisposable
         Assert.False(notice.IsCompleted);
         _game.TapAndSettle(PopupManager.Instance.FindDescendant("Yes")!);
         Assert.True(notice.IsCompletedSuccessfully && PopupManager.Instance.maybeCurrentPopup.isNone);
+        // What the notice tracked has all ended: nothing is left for the collector to find.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        _game.Step();
 
         DevConsole.Instance.ShowMessage("Failed", "Nothing was saved.", PopupMessage.MessageStyle.Error);
         DevConsole.Instance.ShowMessage("Done", "The saved data was cleared.", PopupMessage.MessageStyle.Success);

@@ -57,6 +57,7 @@ public sealed partial class PopupManager
             var closeInvoked = Future.Create<Option<Result>>(out var closeInvokedPromise);
             var closeFinished = Future.Create<Option<Result>>(out var closeFinishedPromise);
             var trackerWhileVisible = new DisposableTracker();
+            var finished = false;
             var longLived = ASync.behaviour.AsDisposableTracker();
             longLived.Track(trackerWhileVisible);
 
@@ -66,10 +67,20 @@ public sealed partial class PopupManager
             maybeVisibleInstance = Some.a(new VisibleInstance(closeFinished, closeInvokedPromise));
             After(shown, _ => After(closeInvoked, result => After(closeWithResult(result), _ => Finish(result))));
 
-            void After<A>(IFuture<A> future, Action<A> action) => trackerWhileVisible.Track(future.Subscribe(action));
+            // A future that is already complete runs the action at once, which may finish the popup: its tracker is then
+            // empty, and would be left holding this subscription when it is collected.
+            void After<A>(IFuture<A> future, Action<A> action)
+            {
+                var subscription = future.Subscribe(action);
+                if (finished)
+                    subscription.Dispose();
+                else
+                    trackerWhileVisible.Track(subscription);
+            }
 
             void Finish(Option<Result> result)
             {
+                finished = true;
                 trackerWhileVisible.Dispose();
                 longLived.Untrack(trackerWhileVisible);
                 hideInstantly();

@@ -17,7 +17,7 @@ public class EverySoundTests
         List<string> report = [], faults = [];
         foreach (var (name, clip) in Owners[owner])
         {
-            var sound = new SoundMeasure(clip);
+            var sound = new SoundMeasure(clip, Mastering.AsHeard);
             sound.WriteWav(name);
             report.Add($"{name}: {sound}");
             if (sound is not { Peak: < -5, Loudest: > -34 and < -12, Offset: > -0.003 and < 0.003, ShareAbove8k: < 0.01, Seam: < 2 }

@@ -5,3 +5,9 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The window tests need Linux's Xvfb.";
 }
+
+/// <summary>A theory in a real window, each case in a window of its own.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The window tests need Linux's Xvfb.";
+}
