@@ -26,7 +26,7 @@ public sealed class World : IDisposable
         DelayedCalls = new(Clock);
         Physics = new(Clock);
         Yields = new(Clock);
-        Settings = new(host.DataFolder);
+        Settings = new(host.DataFolder, MainThread);
         Scenes = new(catalog);
         Resources = new(catalog, host.ResourceFolder);
         Input = new(Viewport);
@@ -168,7 +168,7 @@ public sealed class World : IDisposable
             return;
         Behaviours.Broadcast(static (each, _) => each.OnAppQuit(), 0);
         Scenes.DestroyAll();
-        Settings.Save();
+        Settings.Close();
         Web.Close();
         Stage.Dispose();
         CurrentOrNull = null;

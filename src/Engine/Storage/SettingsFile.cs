@@ -1,10 +1,14 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Mosswood.Engine;
 
-/// <summary>The stored settings, and the one file that keeps them. It is read on first use.</summary>
-sealed class SettingsFile(string folder)
+/// <summary>
+/// The stored settings, and the one file that keeps them. It is read on first use, and written off the main thread:
+/// a frame that saves only takes a copy of the values. A failed write is logged in a later frame, or at <see cref="Close"/>.
+/// </summary>
+sealed class SettingsFile
 {
     public const string Name = "settings.json";
 
@@ -15,8 +19,21 @@ sealed class SettingsFile(string folder)
         WriteIndented = true,
     };
 
-    readonly string _path = Path.Combine(folder, Name);
+    readonly string _path;
+    readonly BackgroundFileWriter _writer;
+    readonly ConcurrentQueue<Exception> _failures = [];
     bool _isChanged;
+
+    /// <param name="mainThread">Where a failed write is brought to be logged.</param>
+    public SettingsFile(string folder, MainThread mainThread)
+    {
+        _path = Path.Combine(folder, Name);
+        _writer = new(_path, failure =>
+        {
+            _failures.Enqueue(failure);
+            mainThread.Post(_ => ReportFailures(), null);
+        });
+    }
 
     /// <summary>A key holds one kind of value at a time.</summary>
     public readonly record struct Entry(int? Int = null, float? Float = null, string? Text = null);
@@ -37,14 +54,28 @@ sealed class SettingsFile(string folder)
     {
         if (!_isChanged)
             return;
-        try
+        _isChanged = false;
+        _writer.Write(JsonSerializer.SerializeToUtf8Bytes(Entries, s_format));
+    }
+
+    /// <summary>Saves, and waits until the file is written: the next run, or the next world, reads it.</summary>
+    public void Close()
+    {
+        Save();
+        _writer.Wait();
+        ReportFailures();
+    }
+
+    /// <summary>The values that failed to be written wait for the next save.</summary>
+    void ReportFailures()
+    {
+        while (_failures.TryDequeue(out var failure))
         {
-            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(Entries, s_format));
-            _isChanged = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Error($"The settings could not be saved: {exception.Message}");
+            _isChanged = true;
+            if (failure is IOException or UnauthorizedAccessException)
+                EngineLog.Error($"The settings could not be saved: {failure.Message.ReplaceLineEndings(" ")}");
+            else
+                EngineLog.Exception(failure);
         }
     }
 

@@ -20,6 +20,9 @@ public static class StoredSettings
     /// <summary>Null is stored as the empty text.</summary>
     public static void SetString(string key, string? value) => Current[key] = new(Text: value ?? "");
 
-    /// <summary>Also happens at quit. A failure is logged, and the values stay in memory.</summary>
+    /// <summary>
+    /// Hands a copy of the values to be written off the main thread; quitting saves too, and waits for the file. A failure
+    /// is logged in a later frame, and the values stay in memory for the next save.
+    /// </summary>
     public static void Save() => Current.Save();
 }

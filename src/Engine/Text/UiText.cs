@@ -27,6 +27,19 @@ public class UiText : Graphic, IMeasurable
     public LayoutSize Measure(Axis axis) =>
         new(0, Block.Measure(_fontSize, axis == Axis.Vertical ? Rect.Width : float.PositiveInfinity).Along(axis));
 
+    /// <summary>
+    /// Shapes texts once off the main thread, plain and bold, and forgets them: the fonts that they need are then found,
+    /// opened and ready to shape before the frame that first shows them, which would otherwise do all that at once.
+    /// </summary>
+    public static Task PrepareInBackground(IReadOnlyList<string> texts) => Task.Run(() =>
+    {
+        foreach (var text in texts)
+        {
+            _ = new ShapedText(StyledText.Plain(text, bold: false));
+            _ = new ShapedText(StyledText.Plain(text, bold: true));
+        }
+    });
+
     protected internal override void OnDestroyed() => _block.Dispose();
 
     private protected override void Paint(Painter painter, in Matrix3x2 toPixels, Color color, Color tint) =>

@@ -32,16 +32,32 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
-    public void ASaveNeverWritesIntoTheOldFileSoOneCutShortLeavesTheOldValues()
+    public void TheLastOfManySavesInARowIsInTheFileOnceTheWorldHasEnded()
     {
         using (Launch())
+            for (var count = 0; count <= 300; count++)
+            {
+                StoredSettings.SetInt("count", count);
+                StoredSettings.Save();
+            }
+
+        using var host = Launch();
+        Assert.Equal(300, StoredSettings.GetInt("count"));
+    }
+
+    [Fact]
+    public void ASaveNeverWritesIntoTheOldFileSoOneCutShortLeavesTheOldValues()
+    {
+        using (var first = Launch())
         {
             StoredSettings.SetString("word", "first");
             StoredSettings.Save();
+            first.WaitForOutside("the file is written", () => File.Exists(SettingsPath));
             using var old =
                 new StreamReader(new FileStream(SettingsPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
             StoredSettings.SetString("word", "second");
             StoredSettings.Save();
+            first.WaitForOutside("the file is written again", () => File.ReadAllText(SettingsPath).Contains("second"));
             Assert.Contains("first", old.ReadToEnd());
             Assert.Equal([SettingsPath], Directory.GetFiles(_folder.Path));
         }
@@ -81,7 +97,11 @@ public sealed class StoredSettingsTests : IDisposable
         {
             StoredSettings.SetInt("count", 3);
             StoredSettings.Save();
-            Assert.Contains("could not be saved", Assert.Single(host.TakeErrors()));
+            host.WaitForOutside("the failure is logged", () => host.Log.Exists(entry => entry.IsError));
+            host.Run(0.5f);
+            var error = Assert.Single(host.TakeErrors());
+            Assert.StartsWith("The settings could not be saved: ", error);
+            Assert.DoesNotContain('\n', error);
             Assert.Equal(3, StoredSettings.GetInt("count"));
             File.Delete(blocked);
         }

@@ -48,7 +48,7 @@ public class StoredValueTests
     }
 
     [Fact]
-    public void OnlyAChangeIsWrittenAndItIsSavedAtOnce()
+    public void OnlyAChangeIsWrittenAndItIsSaved()
     {
         using var host = new HeadlessHost();
         var name = PrefVal.String("name", null!);
@@ -57,7 +57,8 @@ public class StoredValueTests
         Assert.Equal((false, false), (StoredSettings.HasKey("name"), HasSaved(host)));
 
         name.Set("owl");
-        Assert.Equal(("owl", true), (name.Get(), HasSaved(host)));
+        host.WaitForOutside("the change is written", () => HasSaved(host));
+        Assert.Equal("owl", name.Get());
     }
 
     [Theory]

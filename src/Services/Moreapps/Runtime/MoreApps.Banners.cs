@@ -93,12 +93,35 @@ public partial class MoreApps
         try
         {
             LanguageManager.Instance.Load_JsonFile(catalogue.DecodeLanguages(), encoded: false);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return;
+        }
+        await UiText.PrepareInBackground(ShownTexts(catalogue));
+        token.ThrowIfCancellationRequested();
+        if (setup != m_Setups || catalogue != m_MoreAppsInfo)
+            return;
+        try
+        {
             Build(catalogue, images);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
         }
+    }
+
+    /// <summary>The names and descriptions, in the language shown: the frame that opens the page shapes them.</summary>
+    static string[] ShownTexts(MoreAppsInfo catalogue)
+    {
+        var languages = LanguageManager.Instance;
+        return
+        [
+            catalogue.MainBannerAppName, languages.GetTextValue(catalogue.MainBannerAppDescriptionKey).text,
+            .. catalogue.AppList!.SelectMany(app => new[] { app.Name, languages.GetTextValue(app.DescriptionKey).text }),
+        ];
     }
 
     void Build(MoreAppsInfo catalogue, List<Texture> images)

@@ -76,5 +76,10 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
             throw new InvalidDataException($"\"{name}\" is not an image.");
     }
 
-    protected void SaveEmbeddedImage(string base64, string name) => SaveFileFrom64(GetPersistentPath(), base64, name + ".png");
+    /// <summary>Off the main thread, as the downloaded images are.</summary>
+    protected void SaveEmbeddedImage(string base64, string name)
+    {
+        var folder = GetPersistentPath();
+        SaveInBackground(() => SaveFileFrom64(folder, base64, name + ".png"));
+    }
 }

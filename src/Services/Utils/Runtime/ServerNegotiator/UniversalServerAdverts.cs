@@ -16,7 +16,10 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
 
     protected string m_PrefsKey = prefsKey;
 
-    Task? m_Saving;
+    /// <summary>The files written off the main thread, one after another; after a failure the rest are not written.</summary>
+    Task m_Saving = Task.CompletedTask;
+
+    bool m_IsFinishing;
 
     /// <summary>Where a subclass sets <see cref="m_JsonRequest"/> and starts it. The subclass also decides when.</summary>
     protected virtual void DownloadMainJson(string version) { }
@@ -40,6 +43,14 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     }
 
     protected virtual void SaveFileFrom64(string path, string s, string name) => SaveFile(path, Convert.FromBase64String(s), name);
+
+    /// <summary>Runs a save off the main thread after those begun before it. Its failure is thrown when the images are all saved.</summary>
+    protected void SaveInBackground(Action save) =>
+        m_Saving = m_Saving.ContinueWith(static (before, save) =>
+        {
+            before.GetAwaiter().GetResult();
+            ((Action)save!)();
+        }, save, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
 
     /// <summary>The images' folder, ending with "/".</summary>
     protected virtual string GetPersistentPath() => App.DataFolder + "/";
@@ -79,7 +90,8 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     {
         m_JsonRequest = null;
         m_PngRequests = null;
-        m_Saving = null;
+        m_Saving = Task.CompletedTask;
+        m_IsFinishing = false;
     }
 
     /// <summary><see cref="m_PngRequests"/> must be a list already.</summary>
@@ -128,19 +140,26 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         Stop();
     }
 
-    /// <summary>The images are written off the main thread; the poll waits for them before it stores the text.</summary>
+    /// <summary>
+    /// The images are written off the main thread, after those that the record carried; the poll waits for them all
+    /// before it stores the text.
+    /// </summary>
     void Finish(JsonRequest<T> record, List<PngRequest> images)
     {
-        if (m_Saving is null)
+        if (!m_IsFinishing)
         {
+            m_IsFinishing = true;
             Log.Info($"FULL OK {this}");
-            var saves = images.ConvertAll(image => (Folder: GetPersistentPath(), Bytes: image.GetData()!, Name: image.GetName() + ".png"));
-            m_Saving = saves.Count == 0 ? Task.CompletedTask : Task.Run(() => saves.ForEach(save => SaveFile(save.Folder, save.Bytes, save.Name)));
+            foreach (var image in images)
+            {
+                var (folder, bytes, name) = (GetPersistentPath(), image.GetData()!, image.GetName() + ".png");
+                SaveInBackground(() => SaveFile(folder, bytes, name));
+            }
         }
         if (!m_Saving.IsCompleted)
             return;
         var saving = m_Saving;
-        m_Saving = null;
+        (m_Saving, m_IsFinishing) = (Task.CompletedTask, false);
         saving.GetAwaiter().GetResult();
 
         StoredSettings.SetString(m_PrefsKey, record.GetJson());
