@@ -1,4 +1,10 @@
+using System.Runtime.CompilerServices;
 using Mosswood.Benchmarks;
+using Mosswood.Desktop;
+
+// The game's executable limits the C library's heaps as it loads, before any thread takes a heap of its own; the
+// headless suites run the game in this process, so they start the same way.
+RuntimeHelpers.RunModuleConstructor(typeof(Memory).Module.ModuleHandle);
 
 var suites = typeof(ISuite).Assembly.GetTypes()
     .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ISuite)))
