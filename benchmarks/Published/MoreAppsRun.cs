@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Mosswood.Content;
 using Mosswood.Desktop;
 using Mosswood.Players;
 
@@ -24,14 +23,7 @@ static class MoreAppsRun
     {
         var (apps, root) = (int.Parse(errand.Split(' ')[2]), errand.Split(' ')[3]);
         using var window = GameWindow.Open()!;
-        var content = GameContent.Gather();
-        content.Resources["MoreAppsData"] = () => new TextResource("MoreAppsData", PlainJson.Write(new MaServicesDataJson
-        {
-            MoreAppsName = "Mosswood",
-            MoreAppsVersionUrl = root + "version",
-            MoreAppsLink = root + "catalogue",
-            MoreAppsIconLink = root + "icon",
-        }));
+        var content = ServedContent.From(root);
         using var xdotool = Process.Start(new ProcessStartInfo("xdotool", "-") { RedirectStandardInput = true })!;
         using var game = new WindowHost(window, xdotool.StandardInput.WriteLine, content);
         game.WaitForScene(Play.StartScreen);

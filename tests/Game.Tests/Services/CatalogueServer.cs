@@ -58,14 +58,7 @@ sealed class CatalogueServer : IDisposable
     public HeadlessHost StartGame(string language = "en", bool serverIsDown = false)
     {
         var root = serverIsDown ? LoopbackServer.RefusingUrl() : Web.Url("/");
-        var content = GameContent.Gather();
-        content.Resources["MoreAppsData"] = () => new TextResource("MoreAppsData", PlainJson.Write(new MaServicesDataJson
-        {
-            MoreAppsName = "Mosswood",
-            MoreAppsVersionUrl = root + "version",
-            MoreAppsLink = root + "catalogue",
-            MoreAppsIconLink = root + "icon",
-        }));
+        var content = ServedContent.From(root);
         var game = new HeadlessHost(content, new() { DataFolder = DataFolder, LanguageCode = language });
         game.WaitForScene(Play.StartScreen);
         return game;
