@@ -17,7 +17,7 @@ public static class WindowErrands
     /// <summary>What the play errand shows, in order: each for a moment, to be looked at.</summary>
     public static readonly string[] Sights = ["start-screen", "selection", "final-photo", "gate", "grown-ups-page"];
 
-    const string Scene = "3_Squirrel", SettingKey = "Remembered";
+    const string Scene = "6_Worm", SettingKey = "Remembered";
 
     /// <summary>
     /// Plays from the start screen through the selection, one mini-game to its final photo and the gate to the grown-ups
