@@ -37,6 +37,9 @@ for name in $long; do
   listings+=($!)
 done
 for listing in "${listings[@]}"; do wait "$listing"; done
+# The Windows build's play-through under Wine is the longest case of all: it goes first.
+awk '/WindowsBuildPlayThrough/ { print; next } { rest = rest $0 "\n" } END { printf "%s", rest }' "$runs/Desktop.Tests.cases" >"$runs/cases"
+mv "$runs/cases" "$runs/Desktop.Tests.cases"
 
 # A run is a project and a filter, each in a file of its own. Each case of the window tests, the longest, has a run of
 # its own, and these start first. The game's cases are dealt out over as many runs as can run at once: more would each
