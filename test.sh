@@ -1,5 +1,7 @@
 #!/bin/bash
 # Runs every test. Arguments go on to `dotnet test` of each test assembly: ./test.sh --filter MolePlayThrough
+# With --publish, the Windows and Linux builds are published while the tests that need neither run, and the window tests
+# play those builds (as CI does); else they play the game built beside them.
 #
 # A process runs one world at a time, so the test projects run at once, and the cases of the long ones are dealt out
 # over several processes each: at most two for every three cores run at a time. Each window test has a screen of its own.
@@ -14,21 +16,34 @@ slots=$(($(nproc) * 2 / 3))
 
 filter=
 built=
+publish=
 args=()
 while [ $# -gt 0 ]; do
   case $1 in
     --filter) filter=$2; shift 2 ;;
     --filter=*) filter=${1#*=}; shift ;;
     --no-build) built=yes; shift ;;
+    --publish) publish=yes; shift ;;
     *) args+=("$1"); shift ;;
   esac
 done
+[ -z "$publish" ] || install_missing $wine_packages
 export DOTNET_CLI_UI_LANGUAGE=en
 [ -n "$built" ] || dotnet build --configuration Release --nologo --verbosity quiet
 
 assembly() { echo "artifacts/bin/$1/release/Mosswood.$1.dll"; }
 runs=$(mktemp -d)
 trap 'rm -rf "$runs"' EXIT
+
+# The Linux build first, which most window tests play. Each build leaves a mark once it is made. Two publishes at once
+# would each restore the same projects for their own runtime.
+if [ -n "$publish" ]; then
+  export MOSSWOOD_EXECUTABLE=$PWD/artifacts/publish/linux-x64/Mosswood
+  export MOSSWOOD_WINDOWS_EXECUTABLE=$PWD/artifacts/publish/win-x64/Mosswood.exe
+  { ./publish.sh linux-x64 && touch "$runs/linux-x64" && ./publish.sh win-x64 && touch "$runs/win-x64" ||
+    touch "$runs/unpublished"; } >"$runs/publishing.txt" 2>&1 &
+  publisher=$!
+fi
 
 # The cases of each long project by their names, with the characters that mean something to a filter escaped.
 listings=()
@@ -37,13 +52,12 @@ for name in $long; do
   listings+=($!)
 done
 for listing in "${listings[@]}"; do wait "$listing"; done
-# The Windows build's play-through under Wine is the longest case of all: it goes first.
-awk '/WindowsBuildPlayThrough/ { print; next } { rest = rest $0 "\n" } END { printf "%s", rest }' "$runs/Desktop.Tests.cases" >"$runs/cases"
-mv "$runs/cases" "$runs/Desktop.Tests.cases"
+grep WindowsBuildPlayThrough "$runs/Desktop.Tests.cases" >"$runs/wine.cases" || true
+grep -v WindowsBuildPlayThrough "$runs/Desktop.Tests.cases" >"$runs/window.cases" || true
 
-# A run is a project and a filter, each in a file of its own. Each case of the window tests, the longest, has a run of
-# its own, and these start first. The game's cases are dealt out over as many runs as can run at once: more would each
-# make ready again the content that their cases share.
+# A run is a project and a filter, each in a file of its own. The Windows build's play-through under Wine, the longest
+# case, starts first. Then the game's cases, dealt out over as many runs as can run at once: more would each make ready
+# again the content that their cases share. Then each of the other window cases in a run of its own, then the rest.
 count=0
 add_run() {
   local run=$runs/$(printf '%03d' $count)
@@ -51,15 +65,17 @@ add_run() {
   echo "$1" >"$run.project"
   printf '%s' "$2" >"$run.filter"
 }
-for name in $long; do
-  shards=$slots
-  [ "$name" != Desktop.Tests ] || shards=$(wc -l <"$runs/$name.cases")
+deal() {
+  local project=$1 shards=$2 cases=$3 shard names
   for ((shard = 0; shard < shards; shard++)); do
     names=$(awk -v shard=$shard -v shards=$shards '(NR - 1) % shards == shard { printf "%sDisplayName=%s", n++ ? "|" : "", $0 }' \
-      "$runs/$name.cases")
-    [ -z "$names" ] || add_run "$name" "${filter:+($filter)&}($names)"
+      "$cases")
+    [ -z "$names" ] || add_run "$project" "${filter:+($filter)&}($names)"
   done
-done
+}
+deal Desktop.Tests 1 "$runs/wine.cases"
+deal Game.Tests $slots "$runs/Game.Tests.cases"
+deal Desktop.Tests "$(wc -l <"$runs/window.cases")" "$runs/window.cases"
 for project in tests/*.Tests; do
   name=${project#tests/}
   [[ " $long " == *" $name "* ]] || add_run "$name" "$filter"
@@ -71,16 +87,29 @@ run() {
   project=$(cat "$1.project")
   filter=$(cat "$1.filter")
   eval "set -- $ARGUMENTS"
+  if [ "$project" = Desktop.Tests ] && [ -n "$PUBLISHING" ]; then
+    local build=linux-x64
+    [[ $filter != *WindowsBuildPlayThrough* ]] || build=win-x64
+    until [ -e "$runs/$build" ]; do
+      [ ! -e "$runs/unpublished" ] || return 1
+      sleep 0.2
+    done
+  fi
   dotnet test "$(assembly "$project")" ${filter:+--filter "$filter"} "$@" >"$log" 2>&1 || status=$?
   [ $status != 0 ] || ! grep -q '^No test matches the given testcase filter' "$log" || return 0
   flock "$runs" cat "$log"
   return $status
 }
 export -f run assembly
-export runs ARGUMENTS=
+export runs ARGUMENTS= PUBLISHING=$publish
 [ ${#args[@]} = 0 ] || ARGUMENTS=$(printf '%q ' "${args[@]}")
 status=0
 ls "$runs"/*.project | sed 's/\.project$//' | xargs -P "$slots" -I{} bash -c 'run {}' || status=1
+if [ -n "$publish" ]; then
+  wait "$publisher"
+  cat "$runs/publishing.txt"
+  [ ! -e "$runs/unpublished" ] || { echo "The game could not be published, so its window tests did not run."; status=1; }
+fi
 
 # Each run closes with its own counts.
 total() {
