@@ -55,8 +55,8 @@ for listing in "${listings[@]}"; do wait "$listing"; done
 grep WindowsBuildPlayThrough "$runs/Desktop.Tests.cases" >"$runs/wine.cases" || true
 grep -v WindowsBuildPlayThrough "$runs/Desktop.Tests.cases" >"$runs/window.cases" || true
 
-# A run is a project and a filter, each in a file of its own. The Windows build's play-through under Wine, the longest
-# case, starts first. Then the game's cases, dealt out over as many runs as can run at once: more would each make ready
+# A run is a project and a filter, each in a file of its own. The cases of the Windows build under Wine, whose
+# play-through is the longest case, start first. Then the game's cases, dealt out over as many runs as can run at once: more would each make ready
 # again the content that their cases share. Then each of the other window cases in a run of its own, then the rest.
 count=0
 add_run() {
@@ -73,7 +73,7 @@ deal() {
     [ -z "$names" ] || add_run "$project" "${filter:+($filter)&}($names)"
   done
 }
-deal Desktop.Tests 1 "$runs/wine.cases"
+deal Desktop.Tests "$(wc -l <"$runs/wine.cases")" "$runs/wine.cases"
 deal Game.Tests $slots "$runs/Game.Tests.cases"
 deal Desktop.Tests "$(wc -l <"$runs/window.cases")" "$runs/window.cases"
 for project in tests/*.Tests; do

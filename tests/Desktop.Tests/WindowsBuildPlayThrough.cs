@@ -9,19 +9,29 @@ namespace Mosswood.Desktop.Tests;
 public class WindowsBuildPlayThrough
 {
     [WineFact]
-    public void ItPlaysAGameToItsPhotoOpensTheGrownUpsPageAndKeepsASettingInLocalAppData()
+    public void ItPlaysAGameToItsPhotoAndOpensTheGrownUpsPage()
     {
         using var home = new TemporaryFolder();
-        using (var game = Start(home, WindowErrands.PlayErrand))
+        using var game = Start(home, WindowErrands.PlayErrand);
+        foreach (var sight in WindowErrands.Sights)
         {
-            foreach (var sight in WindowErrands.Sights)
-            {
-                game.WaitUntil($"the player reached the {sight}", () => game.Output.Contains(WindowErrands.Showing + sight), seconds: 180);
-                game.Picture($"windows-{sight}");
-            }
+            game.WaitUntil($"the player reached the {sight}", () => game.Output.Contains(WindowErrands.Showing + sight), seconds: 180);
+            game.Picture($"windows-{sight}");
+        }
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+        Assert.Contains(game.Recording, sample => sample > 0.05f);
+    }
+
+    /// <summary>Beside the play-through, in a Wine prefix of its own, so that the two take no longer than the play.</summary>
+    [WineFact]
+    public void ItKeepsASettingInLocalAppDataAcrossARestart()
+    {
+        using var home = new TemporaryFolder();
+        using (var game = Start(home, WindowErrands.RememberErrand))
+        {
             Assert.Equal(0, game.WaitForExit());
             Assert.Empty(game.Errors);
-            Assert.Contains(game.Recording, sample => sample > 0.05f);
             Assert.Contains(WindowErrands.SettingValue, File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")));
         }
 

@@ -8,10 +8,10 @@ namespace Mosswood.Players;
 /// </summary>
 public static class WindowErrands
 {
-    /// <summary>Names the errand: <see cref="PlayErrand"/> or <see cref="RecallErrand"/>.</summary>
+    /// <summary>Names the errand: <see cref="PlayErrand"/>, <see cref="RememberErrand"/> or <see cref="RecallErrand"/>.</summary>
     public const string Variable = "MOSSWOOD_ERRAND";
 
-    public const string PlayErrand = "play", RecallErrand = "recall";
+    public const string PlayErrand = "play", RememberErrand = "remember", RecallErrand = "recall";
     public const string Showing = "Showing ", Recalled = "Recalled ", SettingValue = "across a restart";
 
     /// <summary>What the play errand shows, in order: each for a moment, to be looked at.</summary>
@@ -21,7 +21,7 @@ public static class WindowErrands
 
     /// <summary>
     /// Plays from the start screen through the selection, one mini-game to its final photo and the gate to the grown-ups
-    /// page, and leaves a setting to be kept at the quit; or, to recall, tells that setting.
+    /// page; or leaves a setting to be kept at the quit; or, to recall, tells that setting.
     /// </summary>
     public static void Run(string? errand)
     {
@@ -29,13 +29,24 @@ public static class WindowErrands
         using var game = new WindowHost(window, command => Console.WriteLine(GameProcess.MouseCommand + command));
         game.WaitForScene(Play.StartScreen, seconds: 30);
         game.Run(1);
-        if (errand == RecallErrand)
+        switch (errand)
         {
-            Console.WriteLine(Recalled + StoredSettings.GetString(SettingKey));
-            return;
+            case RememberErrand:
+                StoredSettings.SetString(SettingKey, SettingValue);
+                break;
+            case RecallErrand:
+                Console.WriteLine(Recalled + StoredSettings.GetString(SettingKey));
+                break;
+            case PlayErrand:
+                PlayAll(game);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(errand), errand, "There is no such errand.");
         }
+    }
 
-        StoredSettings.SetString(SettingKey, SettingValue);
+    static void PlayAll(WindowHost game)
+    {
         Show(game, Sights[0]);
         game.TapUntil(Play.Selection, Screen.Size / 2);
         Show(game, Sights[1]);
