@@ -35,12 +35,12 @@ assembly() { echo "artifacts/bin/$1/release/Mosswood.$1.dll"; }
 runs=$(mktemp -d)
 trap 'rm -rf "$runs"' EXIT
 
-# The Linux build first, which most window tests play. Each build leaves a mark once it is made. Two publishes at once
-# would each restore the same projects for their own runtime.
+# The Windows build first, whose play-through is the longest case of all. Each build leaves a mark once it is made. Two
+# publishes at once would each restore the same projects for their own runtime.
 if [ -n "$publish" ]; then
   export MOSSWOOD_EXECUTABLE=$PWD/artifacts/publish/linux-x64/Mosswood
   export MOSSWOOD_WINDOWS_EXECUTABLE=$PWD/artifacts/publish/win-x64/Mosswood.exe
-  { ./publish.sh linux-x64 && touch "$runs/linux-x64" && ./publish.sh win-x64 && touch "$runs/win-x64" ||
+  { ./publish.sh win-x64 && touch "$runs/win-x64" && ./publish.sh linux-x64 && touch "$runs/linux-x64" ||
     touch "$runs/unpublished"; } >"$runs/publishing.txt" 2>&1 &
   publisher=$!
 fi
