@@ -56,8 +56,9 @@ grep WindowsBuildPlayThrough "$runs/Desktop.Tests.cases" >"$runs/wine.cases" || 
 grep -v WindowsBuildPlayThrough "$runs/Desktop.Tests.cases" >"$runs/window.cases" || true
 
 # A run is a project and a filter, each in a file of its own. The cases of the Windows build under Wine, whose
-# play-through is the longest case, start first. Then the game's cases, dealt out over as many runs as can run at once: more would each make ready
-# again the content that their cases share. Then each of the other window cases in a run of its own, then the rest.
+# play-through is the longest case, start first. Then the game's cases, dealt out over as many runs as can run at once:
+# more would each make ready again the content that their cases share. Then each of the other window cases in a run of
+# its own, then the rest.
 count=0
 add_run() {
   local run=$runs/$(printf '%03d' $count)
