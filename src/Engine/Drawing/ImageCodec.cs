@@ -20,9 +20,9 @@ public static class ImageCodec
     /// Null unless the bytes are a whole image of at most <see cref="MostPixels"/>. One larger than the box is made
     /// smaller to fit it, keeping its shape: a PNG is then read a line at a time, so only the smaller picture takes memory.
     /// </summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes, int mostWidth = int.MaxValue, int mostHeight = int.MaxValue)
+    public static Texture? Decode(ReadOnlyMemory<byte> bytes, int mostWidth = int.MaxValue, int mostHeight = int.MaxValue)
     {
-        using var data = SKData.CreateCopy(bytes);
+        using var data = SKData.CreateCopy(bytes.Span);
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;

@@ -17,7 +17,7 @@ sealed class PngLines : IDisposable
     readonly byte[] _palette = new byte[256 * 4];
     readonly int[]? _transparent;
 
-    PngLines(int width, int height, int depth, int colourType, byte[] palette, int[]? transparent, byte[] packed)
+    PngLines(int width, int height, int depth, int colourType, byte[] palette, int[]? transparent, ChunkData packed)
     {
         (Width, Height, _depth, _colourType, _transparent) = (width, height, depth, colourType, transparent);
         palette.CopyTo(_palette, 0);
@@ -25,29 +25,34 @@ sealed class PngLines : IDisposable
         _step = Math.Max(1, channels * depth / 8);
         var lineBytes = (int)(((long)width * channels * depth + 7) / 8);
         (_filtered, _line, _above) = (new byte[lineBytes + 1], new byte[lineBytes], new byte[lineBytes]);
-        _packed = new(new MemoryStream(packed), CompressionMode.Decompress);
+        _packed = new(packed, CompressionMode.Decompress);
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    /// <summary>Null unless the bytes begin as a PNG that is not interlaced, of a kind that the format allows.</summary>
-    public static PngLines? Open(ReadOnlySpan<byte> file)
+    /// <summary>
+    /// Null unless the bytes begin as a PNG that is not interlaced, of a kind that the format allows. The packed lines are
+    /// read where they lie in the file, which must stay unchanged while they are read.
+    /// </summary>
+    public static PngLines? Open(ReadOnlyMemory<byte> memory)
     {
+        var file = memory.Span;
         if (!file.StartsWith(s_signature))
             return null;
         var (width, height, depth, colourType) = (0, 0, 0, -1);
         var palette = new byte[256 * 4];
         int[]? transparent = null;
-        using var packed = new MemoryStream();
+        var packed = new List<(int Start, int Length)>();
         for (var at = s_signature.Length; at + 12 <= file.Length;)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(file[at..]);
             if (length < 0 || at + 12L + length > file.Length)
                 return null;
             var type = file.Slice(at + 4, 4);
-            var data = file.Slice(at + 8, length);
+            var start = at + 8;
+            var data = file.Slice(start, length);
             at += 12 + length;
             if (type.SequenceEqual("IHDR"u8) && length >= 13 && colourType < 0)
             {
@@ -65,11 +70,11 @@ sealed class PngLines : IDisposable
             else if (type.SequenceEqual("tRNS"u8))
                 transparent = ReadTransparency(data, colourType, palette);
             else if (type.SequenceEqual("IDAT"u8))
-                packed.Write(data);
+                packed.Add((start, length));
             else if (type.SequenceEqual("IEND"u8))
                 break;
         }
-        return colourType < 0 ? null : new(width, height, depth, colourType, palette, transparent, packed.ToArray());
+        return colourType < 0 ? null : new(width, height, depth, colourType, palette, transparent, new(memory, packed));
     }
 
     /// <summary>Fills the next line, four bytes a pixel. False where the data are damaged or end too soon.</summary>
@@ -201,5 +206,37 @@ sealed class PngLines : IDisposable
                     rgba[channel] = Eight(Sample(4 * x + channel));
                 break;
         }
+    }
+
+    /// <summary>The data of the image's chunks, one after another, as one stream that copies nothing in advance.</summary>
+    sealed class ChunkData(ReadOnlyMemory<byte> file, List<(int Start, int Length)> chunks) : Stream
+    {
+        int _chunk, _at;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
+
+        public override int Read(Span<byte> buffer)
+        {
+            while (_chunk < chunks.Count && _at == chunks[_chunk].Length)
+                (_chunk, _at) = (_chunk + 1, 0);
+            if (_chunk == chunks.Count)
+                return 0;
+            var (start, length) = chunks[_chunk];
+            var count = Math.Min(buffer.Length, length - _at);
+            file.Span.Slice(start + _at, count).CopyTo(buffer);
+            _at += count;
+            return count;
+        }
+
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

@@ -36,9 +36,8 @@ public sealed class WebAccess
             prepare(request);
             var client = (address.IsLoopback ? _loopback : _remote).Value;
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
-            await answer.Content.LoadIntoBufferAsync(Math.Min(SizeLimit, mostBytes ?? SizeLimit), limit.Token);
-            var error = answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}";
-            return (await answer.Content.ReadAsByteArrayAsync(limit.Token), error);
+            var body = await ReadBody(answer.Content, Math.Min(SizeLimit, mostBytes ?? SizeLimit), limit.Token);
+            return (body, answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}");
         }
         catch (Exception exception)
         {
@@ -52,6 +51,26 @@ public sealed class WebAccess
                 _ => exception.Message,
             });
         }
+    }
+
+    /// <summary>
+    /// An answer that gives its length is read straight into an array of that size. The library's own buffering fills
+    /// an array of its own and then copies it, which for a catalogue's images, all under way at once, left arrays of
+    /// twice their size on the large object heap until a full collection.
+    /// </summary>
+    static async Task<byte[]> ReadBody(HttpContent content, int mostBytes, CancellationToken token)
+    {
+        if (content.Headers.ContentLength is not { } length)
+        {
+            await content.LoadIntoBufferAsync(mostBytes, token);
+            return await content.ReadAsByteArrayAsync(token);
+        }
+        if (length > mostBytes)
+            throw new HttpRequestException(HttpRequestError.ConfigurationLimitExceeded);
+        var body = new byte[length];
+        await using var stream = await content.ReadAsStreamAsync(token);
+        await stream.ReadExactlyAsync(body, token);
+        return body;
     }
 
     internal void Close()

@@ -3,7 +3,10 @@ using System.IO.Compression;
 
 namespace Mosswood.Engine.Tests;
 
-/// <summary>PNG files of any colour type and depth, each line with the next of the five filters, and some transparency.</summary>
+/// <summary>
+/// PNG files of any colour type and depth, each line with the next of the five filters, and some transparency; the packed
+/// lines come in many small chunks, so that a reader must join them.
+/// </summary>
 static class RawPng
 {
     public static byte[] Make(int colourType, int depth, int width, int height)
@@ -54,7 +57,8 @@ static class RawPng
         }
         else if (colourType == 0)
             Chunk(file, "tRNS", [0, 0]);
-        Chunk(file, "IDAT", packed.ToArray());
+        foreach (var piece in packed.ToArray().Chunk(5))
+            Chunk(file, "IDAT", piece);
         Chunk(file, "IEND", []);
         return file.ToArray();
     }

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.IO.Compression;
+using System.Text;
 
 namespace Mosswood.Engine.Tests;
 
@@ -68,6 +70,27 @@ public sealed class WebTransferTests : IDisposable
             for (var block = new byte[1 << 16]; ;)
                 await stream.WriteAsync(block, stop);
         }
+    }
+
+    /// <summary>The length that a packed answer gives is of what was sent: the size limit is for what it unpacks to.</summary>
+    [Fact]
+    public void APackedAnswerIsUnpackedWholeWithinTheSizeLimit()
+    {
+        using var host = new HeadlessHost();
+        var text = string.Concat(Enumerable.Repeat("moss and fern ", 2000));
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+            gzip.Write(Encoding.UTF8.GetBytes(text));
+        var url = _server.ServeRaw("/", async (stream, stop) =>
+        {
+            await LoopbackServer.WriteHead(stream, 200, "Content-Encoding: gzip", $"Content-Length: {packed.Length}");
+            await stream.WriteAsync(packed.ToArray(), stop);
+        });
+
+        var got = Finish(host, WebTransfer.Get(url));
+        Assert.Equal((null, text), (got.Error, got.Text));
+        host.World.Web.SizeLimit = text.Length - 1;
+        Assert.Contains("too large", Finish(host, WebTransfer.Get(url)).Error);
     }
 
     [Theory]

@@ -61,7 +61,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     {
         try
         {
-            return ReadImage(DataPaths.RequireInside(path), mostWidth, mostHeight);
+            return ImageFiles.Read(DataPaths.RequireInside(path), mostWidth, mostHeight);
         }
         catch (Exception exception)
         {
@@ -76,7 +76,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         try
         {
             var inside = DataPaths.RequireInside(path);
-            return await ImageCodec.InBackground(() => ReadImage(inside, mostWidth, mostHeight));
+            return await ImageCodec.InBackground(() => ImageFiles.Read(inside, mostWidth, mostHeight));
         }
         catch (Exception exception)
         {
@@ -115,9 +115,6 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
             Stop();
         }
     }
-
-    static Texture? ReadImage(string path, int mostWidth, int mostHeight) =>
-        File.Exists(path) ? ImageFiles.Decode(File.ReadAllBytes(path), path, mostWidth, mostHeight) : null;
 
     void Poll(JsonRequest<T> record)
     {
