@@ -3,7 +3,10 @@ using Nubosoft.Services.Utils.Logging;
 
 namespace Nubosoft.Services.Utils;
 
-/// <summary>An image with versions, and the file that keeps the one downloaded last. Each load makes a new texture.</summary>
+/// <summary>
+/// An image with versions, and the file that keeps the one downloaded last. Each load makes a new texture, decoded (and a
+/// download encoded for its file) off the main thread, since a large image would hold a frame.
+/// </summary>
 public sealed class CachedTexture
 {
     static Dictionary<string, CachedTexture>? cache;
@@ -34,7 +37,7 @@ public sealed class CachedTexture
     {
         if (_file.IsRefused())
             return None._;
-        if (versionPref.Get() == image.version && await LoadFromCache(token) is { isSome: true } cached)
+        if (versionPref.Get() == image.version && await LoadFromCache() is { isSome: true } cached)
             return cached;
         if (maybeLocalDefault.ValueOut(out var shipped) && shipped.version == image.version)
             return await TryLoadFromResources(shipped.resourcePath, token);
@@ -43,27 +46,33 @@ public sealed class CachedTexture
 
     /// <summary>The cached file of whatever version, else the shipped default.</summary>
     public async Task<Option<Texture>> TryLoadCurrentLocal(LocalContent localContent, CancellationToken token) =>
-        _file.IsRefused() ? None._ : await LoadFromCache(token) || await TryLoadFromResources(localContent.resourcePath, token);
+        _file.IsRefused() ? None._ : await LoadFromCache() || await TryLoadFromResources(localContent.resourcePath, token);
 
     async Task<Option<Texture>> TryLoadFromRemote(RemoteContent image, CancellationToken token)
     {
         // The token stops the saving only: a download runs to its end.
         using var transfer = WebTransfer.Get(image.url);
         await transfer.WhenDone(CancellationToken.None);
-        if (transfer.Error is not null || ImageCodec.Decode(transfer.Body) is not { } texture)
-            return WebRequestHelpers.Failed(image.url, transfer.Error ?? "The answer is not an image");
+        if (transfer.Error is not null)
+            return WebRequestHelpers.Failed(image.url, transfer.Error);
+        var body = transfer.Body;
+        var (texture, png) = await ImageCodec.InBackground(() =>
+            ImageCodec.Decode(body) is { } decoded ? (decoded, ImageCodec.EncodePng(decoded)) : default);
+        if (texture is null)
+            return WebRequestHelpers.Failed(image.url, "The answer is not an image");
 
-        _file.SaveInBackground(ImageCodec.EncodePng(texture), () => versionPref.Set(image.version), token);
+        _file.SaveInBackground(png, () => versionPref.Set(image.version), token);
         return Some.a(texture);
     }
 
-    async Task<Option<Texture>> LoadFromCache(CancellationToken token)
+    async Task<Option<Texture>> LoadFromCache()
     {
-        if (!File.Exists(cachePath))
-            return None._;
+        var path = cachePath;
         try
         {
-            return Some.a(ImageFiles.Decode(await File.ReadAllBytesAsync(cachePath, token), cachePath));
+            return await ImageCodec.InBackground(() => ImageFiles.Read(path, int.MaxValue, int.MaxValue)) is { } texture
+                ? Some.a(texture)
+                : None._;
         }
         catch (Exception exception)
         {
