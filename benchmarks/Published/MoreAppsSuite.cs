@@ -1,5 +1,4 @@
 using System.Text.Json;
-using SkiaSharp;
 
 namespace Mosswood.Benchmarks;
 
@@ -60,7 +59,7 @@ sealed class MoreAppsSuite : ISuite
     }
 
     /// <summary>Two apps, whose icons are downloaded, and a main icon and the page's icon that the records carry.</summary>
-    static MoreAppsInfo Plain(LoopbackServer server) => Catalogue(server, Png(900, 320), Png(128, 128), 2, embedded: true);
+    static MoreAppsInfo Plain(LoopbackServer server) => Catalogue(server, SampleImage.Disc(900, 320), SampleImage.Disc(128, 128), 2, embedded: true);
 
     /// <summary>Every image downloaded, but the page's icon, which its record carries.</summary>
     static MoreAppsInfo Hostile(LoopbackServer server) => Catalogue(server, Huge.Value, Huge.Value, MoreAppsBase.MostApps, embedded: false);
@@ -85,18 +84,5 @@ sealed class MoreAppsSuite : ISuite
         };
     }
 
-    static readonly Lazy<byte[]> Huge = new(() => Png(4096, 4096));
-
-    /// <summary>A yellow picture with a green disc: some 50 KB even at the largest size.</summary>
-    static byte[] Png(int width, int height)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Gold);
-            canvas.DrawCircle(width / 2f, height / 2f, Math.Min(width, height) / 3f, new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true });
-        }
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
+    static readonly Lazy<byte[]> Huge = new(() => SampleImage.Disc(4096, 4096));
 }

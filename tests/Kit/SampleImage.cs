@@ -13,4 +13,20 @@ public static class SampleImage
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
+
+    /// <summary>
+    /// A yellow picture with a green disc: some 50 KB even at <see cref="ImageCodec.MostPixels"/>, so that a server can
+    /// send many of the largest images cheaply.
+    /// </summary>
+    public static byte[] Disc(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Gold);
+            canvas.DrawCircle(width / 2f, height / 2f, Math.Min(width, height) / 3f, new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true });
+        }
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 }

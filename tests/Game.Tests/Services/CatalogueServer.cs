@@ -70,19 +70,6 @@ sealed class CatalogueServer : IDisposable
         _home.Dispose();
     }
 
-    /// <summary>The most pixels that an image may have, in some 50 KB: a server can send many of them cheaply.</summary>
-    public static byte[] HugePng()
-    {
-        using var bitmap = new SKBitmap(4096, 4096);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Gold);
-            canvas.DrawCircle(2048, 2048, 1500, new SKPaint { Color = SKColors.ForestGreen, IsAntialias = true });
-        }
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
-
     static byte[] Png(Part art, int side, int? height = null)
     {
         using var square = art.ToBitmap(side);

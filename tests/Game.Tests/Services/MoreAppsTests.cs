@@ -149,7 +149,7 @@ public sealed class MoreAppsTests : IDisposable
     [Fact]
     public void The_largest_catalogue_of_the_largest_images_is_shown_at_the_size_that_shows_it()
     {
-        var huge = CatalogueServer.HugePng();
+        var huge = SampleImage.Disc(4096, 4096);
         var catalogue = _server.Catalogue();
         catalogue.MainBannerImageUrl = _server.Web.Serve("/main.png", huge);
         (catalogue.MainBannerIconUrl, catalogue.MainBannerIconBinary) = (_server.Web.Serve("/main-icon.png", huge), "");
