@@ -1,5 +1,9 @@
 using Mosswood.Content;
 using Mosswood.Desktop;
 
-SoundBank.RequireBake();
-return DesktopGame.Play(GameContent.WarmedUp, GameContent.LaunchPicture);
+// The baked sounds are opened while the window opens, beside the content and before any scene reads a sound.
+return DesktopGame.Play(() =>
+{
+    SoundBank.RequireBake();
+    return GameContent.WarmedUp();
+}, GameContent.LaunchPicture);
