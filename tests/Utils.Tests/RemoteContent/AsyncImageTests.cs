@@ -61,6 +61,9 @@ public sealed class AsyncImageTests : IDisposable
         else
             init.LoadLocalImage(new("mole", 1, "Shipped"));
         host.StepFrames(3);
+        // The cache is looked in off the main thread, before the shipped image shows.
+        if (!destroyed)
+            host.WaitForOutside("the shipped image shows", () => Seen(view).Width == ShippedWidth);
         var before = init.currentSprite.Value;
 
         // The dropped download leaves no trace to wait for, so a later one stands in for it.
