@@ -13,7 +13,7 @@ static class ImageFiles
     /// Null for a missing file; throws as <see cref="Decode"/> does. The file is read into a pooled buffer: a page reads
     /// a score of them at once, and arrays of their size would wait on the large object heap for a full collection.
     /// </summary>
-    public static Texture? Read(string path, int mostWidth, int mostHeight)
+    public static Texture? Read(string path, int mostWidth = int.MaxValue, int mostHeight = int.MaxValue)
     {
         if (!File.Exists(path))
             return null;

@@ -70,7 +70,7 @@ public sealed class CachedTexture
         var path = cachePath;
         try
         {
-            return await ImageCodec.InBackground(() => ImageFiles.Read(path, int.MaxValue, int.MaxValue)) is { } texture
+            return await ImageCodec.InBackground(() => ImageFiles.Read(path)) is { } texture
                 ? Some.a(texture)
                 : None._;
         }
