@@ -1,4 +1,6 @@
+using Mosswood.Content;
 using Mosswood.Players;
+using SkiaSharp;
 
 namespace Mosswood.Desktop.Tests;
 
@@ -41,6 +43,23 @@ public class WindowsBuildPlayThrough
             Assert.Empty(game.Errors);
             Assert.Contains(WindowErrands.Recalled + WindowErrands.SettingValue, game.Output);
         }
+    }
+
+    /// <summary>Explorer, the task bar's pins and shortcuts show the executable's own icon: the window's, at every size.</summary>
+    [WineFact]
+    public void ItsExecutableCarriesTheGamesIcon()
+    {
+        var resources = WindowsResources.Read(Environment.GetEnvironmentVariable(WineFactAttribute.Variable)!);
+        var group = Assert.Single(resources, resource => resource.Key.Type == WindowsResources.IconGroup).Value;
+        var pictures = WindowsResources.Pictures(group).ToArray();
+        Assert.Equal([16, 24, 32, 48, 64, 128, 256], pictures.Select(picture => picture.Side));
+        foreach (var (side, id) in pictures)
+        {
+            using var drawn = Art.Icon.ToBitmap(side);
+            using var png = drawn.Encode(SKEncodedImageFormat.Png, 100);
+            Assert.Equal(png.ToArray(), resources[(WindowsResources.Icon, id)]);
+        }
+        File.WriteAllBytes(Repository.Artifact("screens", "Desktop", "windows-icon.png"), resources[(WindowsResources.Icon, pictures[^1].Id)]);
     }
 
     static GameProcess Start(TemporaryFolder home, string errand) => new(

@@ -15,7 +15,7 @@ public static class SampleImage
     }
 
     /// <summary>
-    /// A yellow picture with a green disc: some 50 KB even at <see cref="ImageCodec.MostPixels"/>, so that a server can
+    /// A yellow picture with a green disc: some 50 KB even at <see cref="ImageCodec.MostSide"/> a side, so that a server can
     /// send many of the largest images cheaply.
     /// </summary>
     public static byte[] Disc(int width, int height)

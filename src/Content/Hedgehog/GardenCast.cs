@@ -42,7 +42,8 @@ static class GardenCast
 
     public static CloudDrag AddCloud(this SceneObject scene, SceneObject rainbow)
     {
-        var offScreen = scene.AddChild("OffScreen", at: (-9.8f, 2.9f, -6)).Transform;
+        // It comes and goes on the right, clear of the house button in the top-left corner.
+        var offScreen = scene.AddChild("OffScreen", at: (9.8f, 2.9f, -6)).Transform;
         var cloud = scene.AddChild("Cloud", at: offScreen.LocalPosition);
         cloud.AddParticles(CloudAnimations.Raindrops, GardenParticles.Rain(), at: (0, -0.45f, 0.1f));
         cloud.AddRig(Art.RainCloud, scale: 0.9f);

@@ -11,19 +11,22 @@ sealed class PngLines : IDisposable
 {
     static readonly byte[] s_signature = [137, 80, 78, 71, 13, 10, 26, 10];
 
+    /// <summary>The signature and the header's chunk.</summary>
+    const int HeaderEnd = 33;
+
     readonly ZLibStream _packed;
     readonly int _depth, _colourType, _step;
     readonly byte[] _filtered, _line, _above;
-    readonly byte[] _palette = new byte[256 * 4];
+    readonly byte[] _palette;
     readonly int[]? _transparent;
+    int _linesLeft;
 
-    PngLines(int width, int height, int depth, int colourType, byte[] palette, int[]? transparent, ChunkData packed)
+    PngLines(PngHeader header, byte[] palette, int[]? transparent, ChunkData packed)
     {
-        (Width, Height, _depth, _colourType, _transparent) = (width, height, depth, colourType, transparent);
-        palette.CopyTo(_palette, 0);
-        var channels = colourType switch { 0 or 3 => 1, 2 => 3, 4 => 2, _ => 4 };
-        _step = Math.Max(1, channels * depth / 8);
-        var lineBytes = (int)(((long)width * channels * depth + 7) / 8);
+        (Width, Height, _depth, _colourType) = (header.Width, header.Height, header.Depth, header.ColourType);
+        (_palette, _transparent, _linesLeft) = (palette, transparent, header.Height);
+        _step = header.PixelBytes;
+        var lineBytes = (int)(((long)Width * header.Channels * _depth + 7) / 8);
         (_filtered, _line, _above) = (new byte[lineBytes + 1], new byte[lineBytes], new byte[lineBytes]);
         _packed = new(packed, CompressionMode.Decompress);
     }
@@ -32,6 +35,18 @@ sealed class PngLines : IDisposable
 
     public int Height { get; }
 
+    /// <summary>The file's header, which comes first: null unless the bytes begin as a PNG of a kind that the format allows.</summary>
+    public static PngHeader? ReadHeader(ReadOnlySpan<byte> file)
+    {
+        if (!file.StartsWith(s_signature) || file.Length < HeaderEnd || !file[12..16].SequenceEqual("IHDR"u8)
+            || BinaryPrimitives.ReadInt32BigEndian(file[8..]) != 13)
+            return null;
+        var data = file[16..];
+        var header = new PngHeader(
+            BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]), data[8], data[9], data[12] == 1);
+        return header.Width > 0 && header.Height > 0 && data[12] <= 1 && IsAllowed(header.ColourType, header.Depth) ? header : null;
+    }
+
     /// <summary>
     /// Null unless the bytes begin as a PNG that is not interlaced, of a kind that the format allows. The packed lines are
     /// read where they lie in the file, which must stay unchanged while they are read.
@@ -39,50 +54,45 @@ sealed class PngLines : IDisposable
     public static PngLines? Open(ReadOnlyMemory<byte> memory)
     {
         var file = memory.Span;
-        if (!file.StartsWith(s_signature))
+        if (ReadHeader(file) is not { IsInterlaced: false } header)
             return null;
-        var (width, height, depth, colourType) = (0, 0, 0, -1);
         var palette = new byte[256 * 4];
         int[]? transparent = null;
-        var packed = new List<(int Start, int Length)>();
-        for (var at = s_signature.Length; at + 12 <= file.Length;)
+        for (var at = HeaderEnd; at + 12 <= file.Length;)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(file[at..]);
             if (length < 0 || at + 12L + length > file.Length)
                 return null;
             var type = file.Slice(at + 4, 4);
-            var start = at + 8;
-            var data = file.Slice(start, length);
-            at += 12 + length;
-            if (type.SequenceEqual("IHDR"u8) && length >= 13 && colourType < 0)
-            {
-                (width, height, depth, colourType) = (
-                    BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]), data[8], data[9]);
-                if (data[12] != 0 || width <= 0 || height <= 0 || !IsAllowed(colourType, depth))
-                    return null;
-            }
-            else if (type.SequenceEqual("PLTE"u8))
+            var data = file.Slice(at + 8, length);
+            if (type.SequenceEqual("IDAT"u8))
+                return new(header, palette, transparent, new(memory, at));
+            if (type.SequenceEqual("IEND"u8))
+                return null;
+            if (type.SequenceEqual("PLTE"u8))
                 for (var entry = 0; entry < Math.Min(256, length / 3); entry++)
                 {
                     data.Slice(entry * 3, 3).CopyTo(palette.AsSpan(entry * 4));
                     palette[entry * 4 + 3] = 255;
                 }
             else if (type.SequenceEqual("tRNS"u8))
-                transparent = ReadTransparency(data, colourType, palette);
-            else if (type.SequenceEqual("IDAT"u8))
-                packed.Add((start, length));
-            else if (type.SequenceEqual("IEND"u8))
-                break;
+                transparent = ReadTransparency(data, header.ColourType, palette);
+            at += 12 + length;
         }
-        return colourType < 0 ? null : new(width, height, depth, colourType, palette, transparent, new(memory, packed));
+        return null;
     }
 
-    /// <summary>Fills the next line, four bytes a pixel. False where the data are damaged or end too soon.</summary>
+    /// <summary>
+    /// Fills the next line, four bytes a pixel. False where the data are damaged, end too soon or, after the last line,
+    /// go on: what they hold past the lines is never unpacked.
+    /// </summary>
     public bool ReadLine(Span<byte> rgba)
     {
         try
         {
             _packed.ReadExactly(_filtered);
+            if (--_linesLeft == 0 && _packed.ReadByte() >= 0)
+                return false;
         }
         catch (Exception exception) when (exception is EndOfStreamException or InvalidDataException)
         {
@@ -208,10 +218,13 @@ sealed class PngLines : IDisposable
         }
     }
 
-    /// <summary>The data of the image's chunks, one after another, as one stream that copies nothing in advance.</summary>
-    sealed class ChunkData(ReadOnlyMemory<byte> file, List<(int Start, int Length)> chunks) : Stream
+    /// <summary>
+    /// The data of the image's chunks, which follow one another from the first, as one stream that copies nothing in
+    /// advance. It ends at the first chunk of another kind, or one that the file cannot hold.
+    /// </summary>
+    sealed class ChunkData(ReadOnlyMemory<byte> file, int first) : Stream
     {
-        int _chunk, _at;
+        int _next = first, _at, _end;
 
         public override bool CanRead => true;
         public override bool CanSeek => false;
@@ -223,13 +236,18 @@ sealed class PngLines : IDisposable
 
         public override int Read(Span<byte> buffer)
         {
-            while (_chunk < chunks.Count && _at == chunks[_chunk].Length)
-                (_chunk, _at) = (_chunk + 1, 0);
-            if (_chunk == chunks.Count)
-                return 0;
-            var (start, length) = chunks[_chunk];
-            var count = Math.Min(buffer.Length, length - _at);
-            file.Span.Slice(start + _at, count).CopyTo(buffer);
+            var span = file.Span;
+            while (_at == _end)
+            {
+                if (_next + 12 > span.Length || !span.Slice(_next + 4, 4).SequenceEqual("IDAT"u8))
+                    return 0;
+                var length = BinaryPrimitives.ReadInt32BigEndian(span[_next..]);
+                if (length < 0 || _next + 12L + length > span.Length)
+                    return 0;
+                (_at, _end, _next) = (_next + 8, _next + 8 + length, _next + 12 + length);
+            }
+            var count = Math.Min(buffer.Length, _end - _at);
+            span.Slice(_at, count).CopyTo(buffer);
             _at += count;
             return count;
         }

@@ -63,6 +63,57 @@ static class RawPng
         return file.ToArray();
     }
 
+    /// <summary>
+    /// A PNG of zeros, whatever its header claims: its packed lines fill it, up to 128 MB of them, and then go on for as
+    /// many bytes more as asked.
+    /// </summary>
+    public static byte[] Blank(int width, int height, int depth, int colourType, bool interlaced = false, long beyond = 0)
+    {
+        var channels = colourType switch { 0 or 3 => 1, 2 => 3, 4 => 2, _ => 4 };
+        long LineBytes(long pixels) => pixels == 0 ? 0 : 1 + (pixels * channels * depth + 7) / 8;
+        // The seven passes of an interlaced picture each hold every so many pixels, from a first one.
+        (int X, int Y, int Step, int Down)[] passes = interlaced
+            ? [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)]
+            : [(0, 0, 1, 1)];
+        var raw = passes.Sum(pass => LineBytes((width - pass.X + pass.Step - 1L) / pass.Step) * ((height - pass.Y + pass.Down - 1L) / pass.Down));
+
+        using var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var zeros = new byte[1 << 20];
+            for (var left = Math.Min(raw, 128L << 20) + beyond; left > 0; left -= zeros.Length)
+                zlib.Write(zeros, 0, (int)Math.Min(left, zeros.Length));
+        }
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9], header[12]) = ((byte)depth, (byte)colourType, (byte)(interlaced ? 1 : 0));
+        using var file = new MemoryStream();
+        file.Write([137, 80, 78, 71, 13, 10, 26, 10]);
+        Chunk(file, "IHDR", header);
+        if (colourType == 3)
+            Chunk(file, "PLTE", [0, 0, 0]);
+        Chunk(file, "IDAT", packed.ToArray());
+        Chunk(file, "IEND", []);
+        return file.ToArray();
+    }
+
+    /// <summary>The same file with the chunks put in before the first of the packed lines, or after the last.</summary>
+    public static byte[] Padded(byte[] png, bool afterLines, IEnumerable<(string Type, byte[] Data)> chunks)
+    {
+        var (at, first, last) = (8, -1, -1);
+        for (; at < png.Length; at += 12 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at)))
+            if (png.AsSpan(at + 4, 4).SequenceEqual("IDAT"u8))
+                (first, last) = (first < 0 ? at : first, at + 12 + BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at)));
+        var split = afterLines ? last : first;
+        using var file = new MemoryStream();
+        file.Write(png, 0, split);
+        foreach (var (type, data) in chunks)
+            Chunk(file, type, data);
+        file.Write(png, split, png.Length - split);
+        return file.ToArray();
+    }
+
     static void Put(Span<byte> line, int bit, int depth, int sample)
     {
         if (depth == 16)

@@ -37,6 +37,31 @@ public class HedgehogPlayThrough
         Assert.Empty(game.Unheard(typeof(Keys)));
     }
 
+    /// <summary>A child who reaches for the cloud as it flies in touches the cloud, never the house button, at any shape of view.</summary>
+    [Theory]
+    [InlineData(1280, 720), InlineData(1024, 768), InlineData(1536, 768)]
+    public void The_cloud_flies_in_clear_of_the_house_button(int width, int height)
+    {
+        using var game = Play.Level(Scene, new HostOptions { Window = (width, height) });
+        var cloud = game.Find<CloudDrag>();
+        var (reach, home) = (cloud.Get<BoxCollider>(), game.Find<ButtonAnimatorChange>().Get<BoxCollider>());
+        game.WaitUntil("the cloud has arrived", () =>
+        {
+            var (cloudArea, homeArea, view) = (Area(reach), Area(home), Camera.Main!.View);
+            var min = Vector2.Max(Vector2.Max(cloudArea.Min, homeArea.Min), view.Min);
+            var max = Vector2.Min(Vector2.Min(cloudArea.Max, homeArea.Max), view.Max);
+            Assert.False(min.X < max.X && min.Y < max.Y, $"In view, the cloud at {cloudArea} covers the house button at {homeArea}.");
+            return reach.Enabled;
+        });
+        game.Picture($"cloud-arrived-{width}x{height}");
+    }
+
+    static Rect Area(BoxCollider box)
+    {
+        var scale = Vector3.Abs(box.Transform.WorldScale).XY();
+        return Rect.Around(box.Transform.Position.XY() + box.Offset * scale, box.Size * scale);
+    }
+
     static void MeetEveryone(HeadlessHost game)
     {
         game.Strip("entrance", seconds: 4, frames: 16, closeUp: new(-6, -2.4f, 8.5f, 5.4f));
