@@ -10,7 +10,9 @@ sealed class Probe : Behaviour
     public static GameProcess Start(Surroundings? surroundings = null) =>
         new(Path.ChangeExtension(typeof(Probe).Assembly.Location, null), surroundings);
 
-    static int Main() => DesktopGame.Play(() => new() { FirstScene = "Probe", Scenes = { ["Probe"] = Build } });
+    static int Main(string[] arguments) => arguments is ["hush"]
+        ? NativeHushTests.Hush()
+        : DesktopGame.Play(() => new() { FirstScene = "Probe", Scenes = { ["Probe"] = Build } });
 
     static void Build(SceneObject scene)
     {

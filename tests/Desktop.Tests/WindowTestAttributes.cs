@@ -11,3 +11,9 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "The window tests need Linux's Xvfb.";
 }
+
+/// <summary>A test of what the game does on Linux alone.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "This is so on Linux alone.";
+}

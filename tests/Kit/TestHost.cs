@@ -2,7 +2,8 @@ namespace Mosswood.Kit;
 
 /// <summary>
 /// A host that a test plays on. Make it in the test's body with <c>using</c>: an error on the console that the test
-/// has not taken fails the test when the host is disposed.
+/// has not taken fails the test when the host is disposed, or, in a test runner that keeps <see cref="UntakenErrors"/>,
+/// when the test has ended, after the test's own failure if it has one.
 /// </summary>
 public abstract partial class TestHost : IHost, IDisposable
 {
@@ -31,6 +32,13 @@ public abstract partial class TestHost : IHost, IDisposable
     public List<LogEntry> Log { get; } = [];
 
     public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>
+    /// Where a test runner keeps the failures of the errors that the hosts of a test were left with, to show them after
+    /// the test's own: thrown from a disposal in the test's body, they would hide the failure that the test ran into.
+    /// Null where there is none, and disposal throws them.
+    /// </summary>
+    public static List<Exception>? UntakenErrors { get; set; }
 
     /// <summary>Runs one frame: an ordinary one, or one of a given length.</summary>
     public abstract void Step(float? delta = null);
@@ -113,6 +121,9 @@ public abstract partial class TestHost : IHost, IDisposable
             return;
         var text = string.Join('\n', _untakenErrors.Take(5));
         _untakenErrors.Clear();
-        throw new InvalidOperationException($"Errors were logged (seed {Seed}):\n{text}");
+        var failure = new InvalidOperationException($"Errors were logged (seed {Seed}):\n{text}");
+        if (UntakenErrors is null)
+            throw failure;
+        UntakenErrors.Add(failure);
     }
 }
