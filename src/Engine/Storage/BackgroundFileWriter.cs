@@ -23,13 +23,13 @@ sealed class BackgroundFileWriter(string path, Action<Exception> failed)
         }
     }
 
-    /// <summary>Blocks until what has been handed in is written, or has failed.</summary>
-    public void Wait()
+    /// <summary>Blocks until what has been handed in is written, or has failed, or the time is up; false in the last case.</summary>
+    public bool Wait(TimeSpan most)
     {
         Task writing;
         lock (_lock)
             writing = _writing;
-        writing.Wait();
+        return writing.Wait(most);
     }
 
     void WriteAllWaiting()

@@ -50,6 +50,11 @@ sealed class SettingsFile
         }
     }
 
+    public string[] KeysStartingWith(string prefix) =>
+        [.. Entries.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
+
+    public void Remove(string key) => _isChanged |= Entries.Remove(key);
+
     public void Save()
     {
         if (!_isChanged)
@@ -62,9 +67,12 @@ sealed class SettingsFile
     public void Close()
     {
         Save();
-        _writer.Wait();
+        _writer.Wait(Timeout.InfiniteTimeSpan);
         ReportFailures();
     }
+
+    /// <summary>Waits at most this long for what has been saved to be written, from any thread, and tells whether it was.</summary>
+    public bool WaitForWrite(TimeSpan most) => _writer.Wait(most);
 
     /// <summary>The values that failed to be written wait for the next save.</summary>
     void ReportFailures()
