@@ -24,6 +24,8 @@ public partial class MoreApps
     public void SetupMainGame(Texture image, Texture icon)
     {
         var main = m_MoreAppsInfo!;
+        // The page hides the main banner's card, its details' parent, until a catalogue fills it.
+        m_MainBanner.Transform.Parent!.SceneObject.SetActive(true);
         m_MainBanner.m_FeaturedImage!.Sprite = WholeSprite(image);
         Fill(m_MainBanner, icon, main.MainBannerAppName, main.MainBannerAppDescriptionKey, main.MainBannerClickUrl);
         SetVideoButtonEvent(m_MainBanner.m_WatchVideo, main.MainBannerVideoUrl, main.MainBannerAppName);

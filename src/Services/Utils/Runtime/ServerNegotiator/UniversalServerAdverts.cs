@@ -104,13 +104,6 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         Abandoned();
     }
 
-    /// <summary>Logs the reason on one line, with this component's name, and abandons the download.</summary>
-    protected void Abort(string reason)
-    {
-        Log.Error($"{reason} {this}");
-        Abandon();
-    }
-
     /// <summary><see cref="m_PngRequests"/> must be a list already.</summary>
     protected void AddPngRequest(string url, string name)
     {
@@ -146,6 +139,13 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
             Abort("Textures download has errors");
         else if (m_PngRequests.TrueForAll(static image => image.State == ServerRequestState.Completed))
             Finish(record, m_PngRequests);
+    }
+
+    /// <summary>Logs the reason on one line, with this component's name, and abandons the download.</summary>
+    protected void Abort(string reason)
+    {
+        Log.Error($"{reason} {this}");
+        Abandon();
     }
 
     /// <summary>
