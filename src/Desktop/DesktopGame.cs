@@ -66,14 +66,19 @@ public sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Leaves, without the quit hooks, unless the game has ended within its grace.</summary>
-    static void LeaveUnlessEnded(Func<World?> world) => new Thread(() =>
+    static void LeaveUnlessEnded(Func<World?> world)
     {
-        Thread.Sleep(EndingGrace);
-        var isWritten = world()?.WaitForSettingsWrite(LastWriteGrace) ?? true;
-        Console.Error.WriteLine($"Mosswood was still busy {EndingGrace.TotalSeconds:0} s after it was told to end, and leaves without "
-            + (isWritten ? "its quit hooks." : "its quit hooks and before its settings were written."));
-        Environment.Exit(1);
-    }) { IsBackground = true, Name = "Leaving" }.Start();
+        var leaving = new Thread(() =>
+        {
+            Thread.Sleep(EndingGrace);
+            var isWritten = world()?.WaitForSettingsWrite(LastWriteGrace) ?? true;
+            Console.Error.WriteLine($"Mosswood was still busy {EndingGrace.TotalSeconds:0} s after it was told to end, and leaves "
+                + (isWritten ? "without its quit hooks." : "without its quit hooks and before its settings were written."));
+            Environment.Exit(1);
+        });
+        leaving.IsBackground = true;
+        leaving.Start();
+    }
 
     /// <summary>Takes the window's events, runs one frame and draws it; the window has still to present it.</summary>
     public void RunFrame(float delta)
