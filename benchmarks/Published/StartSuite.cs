@@ -25,8 +25,9 @@ sealed class StartSuite : ISuite
             new("bare window, first picture", bare, "ms"),
             new("first picture", MedianWait(PublishedGame.Start, pixel => pixel != SKColors.Black), "ms", 2 * bare),
             new("start screen ready for a tap", MedianWait(PublishedGame.Start, ShowsStartButton), "ms", Limit: 2000),
+            // Once, where such settings were left: this start forgets them.
             new($"start screen ready, over the settings of {OldCatalogues} old catalogues of 16 MB",
-                MedianWait(() => StartOverGrownSettings(homes, restarted: false), ShowsStartButton), "ms", Limit: 2000),
+                MedianWait(() => StartOverGrownSettings(homes, restarted: false), ShowsStartButton), "ms"),
             new("start screen ready, the start after that", MedianWait(() => StartOverGrownSettings(homes, restarted: true), ShowsStartButton), "ms", Limit: 2000),
             new("processor time while minimised", MinimisedShare(), "% of a core", Limit: 2),
         ];

@@ -104,7 +104,7 @@ public sealed class MoreAppsTests : IDisposable
     [Theory]
     [InlineData("name"), InlineData("version"), InlineData("no list"), InlineData("html catalogue"), InlineData("html image")]
     [InlineData("bad image text"), InlineData("html embedded"), InlineData("bad languages")]
-    [InlineData("long name"), InlineData("too many apps"), InlineData("blocked folder")]
+    [InlineData("long name"), InlineData("long version"), InlineData("too many apps"), InlineData("blocked folder")]
     public void A_hostile_answer_leaves_the_stored_catalogue_and_nothing_outside_the_data_folder(string fault)
     {
         Start("Acorn Berry").Dispose();
@@ -123,15 +123,16 @@ public sealed class MoreAppsTests : IDisposable
             hostile.MainBannerIconBinary = Convert.ToBase64String(System.Text.Encoding.ASCII.GetBytes(Html));
         else if (fault == "bad languages")
             hostile.Languages = "%%%";
-        _server.Publish(fault == "version" ? "../../Escaped" : "2", hostile);
+        var version = fault switch { "version" => "../../Escaped", "long version" => new('v', 201), _ => "2" };
+        _server.Publish(version, hostile);
         if (fault == "html catalogue")
             _server.Web.Serve("/catalogue", Html);
 
         using (var game = _server.StartGame())
         {
-            var isSilent = fault is "name" or "version" or "no list" or "long name" or "too many apps";
-            // A version that cannot name a folder is not asked for at all.
-            var refused = fault == "version" ? "More Apps: remote version - ../../Escaped" : "PNGS MoreApps ";
+            var isSilent = fault is "name" or "version" or "long version" or "no list" or "long name" or "too many apps";
+            // A version that cannot name a folder is not asked for at all, and nothing is kept under it.
+            var refused = version == "2" ? "PNGS MoreApps " : $"More Apps: remote version - {version}";
             game.WaitForOutside("the answer is refused", () => game.Log.Exists(
                 entry => isSilent ? entry.Message.StartsWith(refused, StringComparison.Ordinal) : entry.IsError));
             game.Run(1);
@@ -139,6 +140,8 @@ public sealed class MoreAppsTests : IDisposable
             Assert.Equal(isSilent ? 0 : 1, errors.Length);
             Assert.All(errors, error => Assert.DoesNotContain('\n', error));
             Assert.Equal("1", MoreAppsBase.GetCachedVersion());
+            if (version != "2")
+                Assert.Empty(StoredSettings.KeysStartingWith("Json_"));
 
             game.WaitForOutside("the stored catalogue shows", () => Icon is not null && Listed == "Acorn Berry");
             game.Settle();
