@@ -79,7 +79,7 @@ public partial class MoreApps
     }
 
     /// <summary>Once nothing more is on its way, the page shows what it has: the stored catalogue, or the page as it ships.</summary>
-    protected override void Waited()
+    protected override void EndWaitingIfIdle()
     {
         if (!m_AppsLoaded && m_JsonRequest is null && m_SetupsEnded == m_Setups)
             m_Preloader.SetActive(false);
@@ -97,7 +97,7 @@ public partial class MoreApps
             if (setup == m_Setups && !token.IsCancellationRequested)
             {
                 m_SetupsEnded = setup;
-                Waited();
+                EndWaitingIfIdle();
             }
         }
     }

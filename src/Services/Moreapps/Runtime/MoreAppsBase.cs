@@ -44,7 +44,7 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
             LoadFromPersistentIfPossible();
             if (!useLocal)
                 DownloadMainJson(m_RemoteVersion);
-            Waited();
+            EndWaitingIfIdle();
         });
     }
 
@@ -70,10 +70,10 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
             FetchImage(app.Name, app.IconBinary, app.IconUrl);
     }
 
-    /// <summary>After each step that may have been the last to come: the page then shows what it has.</summary>
-    protected virtual void Waited() { }
+    /// <summary>After each step that may have been the last on its way: the page then shows what it has.</summary>
+    protected virtual void EndWaitingIfIdle() { }
 
-    protected override void Abandoned() => Waited();
+    protected override void Abandoned() => EndWaitingIfIdle();
 
     static async Task<Option<string>> FetchVersion(string url)
     {
