@@ -9,6 +9,8 @@ static class PublishedGame
 
     public static GameProcess Start() => new(Executable);
 
+    public static GameProcess Start(Surroundings surroundings) => new(Executable, surroundings);
+
     /// <summary>Starts it with the <see cref="StartupHook"/> in place of the game's own entry point.</summary>
     public static GameProcess StartWithErrand(string errand) => new(Executable, new()
     {

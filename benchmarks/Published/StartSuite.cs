@@ -1,11 +1,15 @@
+using System.Text.Json;
 using SkiaSharp;
 
 namespace Mosswood.Benchmarks;
 
-/// <summary>The published game from outside: how soon it shows and can be tapped, and what it costs while minimised.</summary>
+/// <summary>
+/// The published game from outside: how soon it shows and can be tapped, also over the settings that earlier
+/// catalogues left, and what it costs while minimised.
+/// </summary>
 sealed class StartSuite : ISuite
 {
-    const int Starts = 5;
+    const int Starts = 5, OldCatalogues = 3, CatalogueBytes = 16 << 20;
 
     // The window opens in the screen's middle. Just below that, only the start screen is red: its start button.
     static SKRectI Probe(VirtualDisplay screen) => SKRectI.Create(screen.Width / 2, screen.Height / 2 + 80, 1, 1);
@@ -15,13 +19,47 @@ sealed class StartSuite : ISuite
     public IEnumerable<Figure> Measure(string[] options)
     {
         var bare = MedianWait(() => PublishedGame.StartWithErrand(StartupHook.BareWindow), pixel => pixel != SKColors.Black);
+        using var homes = new TemporaryFolder();
         return
         [
             new("bare window, first picture", bare, "ms"),
             new("first picture", MedianWait(PublishedGame.Start, pixel => pixel != SKColors.Black), "ms", 2 * bare),
             new("start screen ready for a tap", MedianWait(PublishedGame.Start, ShowsStartButton), "ms", Limit: 2000),
+            // Once, where such settings were left: this start forgets them.
+            new($"start screen ready, over the settings of {OldCatalogues} old catalogues of 16 MB",
+                MedianWait(() => StartOverGrownSettings(homes, restarted: false), ShowsStartButton), "ms"),
+            new("start screen ready, the start after that", MedianWait(() => StartOverGrownSettings(homes, restarted: true), ShowsStartButton), "ms", Limit: 2000),
             new("processor time while minimised", MinimisedShare(), "% of a core", Limit: 2),
         ];
+    }
+
+    /// <summary>
+    /// In a home of its own whose settings hold a catalogue of 16 MB as the stored one and as the kept answer of each
+    /// of the old versions; restarted, once it has started and ended there before.
+    /// </summary>
+    static GameProcess StartOverGrownSettings(TemporaryFolder homes, bool restarted)
+    {
+        var home = Directory.CreateDirectory(Path.Combine(homes.Path, Path.GetRandomFileName())).FullName;
+        var surroundings = new Surroundings { Home = home };
+        var data = Path.Combine(home, "data", "Mosswood");
+        Directory.CreateDirectory(data);
+        var catalogue = JsonSerializer.Serialize(new { MainBannerAppName = "Pondside", Padding = new string('a', CatalogueBytes) });
+        var settings = new Dictionary<string, object>
+        {
+            ["MoreAppsVersion"] = new { Text = $"{OldCatalogues}" },
+            ["MoreAppsInfo"] = new { Text = catalogue },
+        };
+        for (var version = 1; version <= OldCatalogues; version++)
+            settings[$"Json_MoreAppsInfo_{version}"] = new { Text = catalogue };
+        File.WriteAllBytes(Path.Combine(data, "settings.json"), JsonSerializer.SerializeToUtf8Bytes(settings));
+        if (restarted)
+        {
+            using var first = PublishedGame.Start(surroundings);
+            WaitFor(first, ShowsStartButton);
+            first.CloseWindow();
+            first.WaitForExit();
+        }
+        return PublishedGame.Start(surroundings);
     }
 
     // With the last of the splash gone, which takes presses for as long as it shows.

@@ -7,6 +7,12 @@ public sealed class DesktopGame : IDisposable
 {
     const float LongestDelta = 1f / 3;
 
+    /// <summary>
+    /// How long the loop has to end after a signal, and then how long the settings' last save has to reach the disk before
+    /// the game leaves anyway: a frame that runs on would otherwise keep it from ever seeing the signal.
+    /// </summary>
+    static readonly TimeSpan EndingGrace = TimeSpan.FromSeconds(3), LastWriteGrace = TimeSpan.FromSeconds(2);
+
     readonly GameWindow _window;
     readonly Speaker? _speaker = Speaker.Open();
     readonly EventPump _events;
@@ -29,10 +35,14 @@ public sealed class DesktopGame : IDisposable
     public static int Play(Func<Catalog> content, Func<LaunchPicture>? launchPicture = null)
     {
         using var ending = new CancellationTokenSource();
+        World? world = null;
+        var signalled = 0;
         void End(PosixSignalContext signal)
         {
             signal.Cancel = true;
             ending.Cancel();
+            if (Interlocked.Exchange(ref signalled, 1) == 0)
+                LeaveUnlessEnded(() => Volatile.Read(ref world));
         }
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
@@ -50,8 +60,24 @@ public sealed class DesktopGame : IDisposable
                 window.Surface.Show(launch);
         window.Surface.WarmUp();
         using var game = new DesktopGame(window, catalog.Result, new DesktopHost());
+        Volatile.Write(ref world, game.World);
         game.Run(ending.Token);
         return 0;
+    }
+
+    /// <summary>Leaves, without the quit hooks, unless the game has ended within its grace.</summary>
+    static void LeaveUnlessEnded(Func<World?> world)
+    {
+        var leaving = new Thread(() =>
+        {
+            Thread.Sleep(EndingGrace);
+            var isWritten = world()?.WaitForSettingsWrite(LastWriteGrace) ?? true;
+            Console.Error.WriteLine($"Mosswood was still busy {EndingGrace.TotalSeconds:0} s after it was told to end, and leaves "
+                + (isWritten ? "without its quit hooks." : "without its quit hooks and before its settings were written."));
+            Environment.Exit(1);
+        });
+        leaving.IsBackground = true;
+        leaving.Start();
     }
 
     /// <summary>Takes the window's events, runs one frame and draws it; the window has still to present it.</summary>

@@ -121,6 +121,20 @@ public class DesktopHostTests
     }
 
     [WindowFact]
+    public void ASignalEndsAGameWhoseFrameNeverEndsAfterItsLastSave()
+    {
+        using var game = StartedProbe();
+        game.MoveMouse(640, 360);
+        game.TurnWheelDown();
+        Expect(game, "holding");
+        game.Signal("TERM");
+        Assert.Equal(1, game.WaitForExit(seconds: 20));
+        Assert.DoesNotContain("quit", game.Output);
+        Assert.Contains("leaves without its quit hooks.", Assert.Single(game.Errors));
+        Assert.Contains("\"Held\"", File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")));
+    }
+
+    [WindowFact]
     public void WithoutASoundDeviceItSaysSoOnceAndPlaysOn()
     {
         using var game = StartedProbe(new() { HasSoundDevice = false });

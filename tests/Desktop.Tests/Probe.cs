@@ -44,8 +44,20 @@ sealed class Probe : Behaviour
             Get<AudioSource>().Play();
         if (Input.Wheel.Y > 0)
             World.Current.Host.OpenAddress(new("https://example.invalid/wheel?up&$HOME"));
+        if (Input.Wheel.Y < 0)
+            HoldForGood();
         if (Input.BackPressed)
             App.Quit();
+    }
+
+    /// <summary>Saves a setting and then never ends its frame, as a frame that shapes a text without end would not.</summary>
+    static void HoldForGood()
+    {
+        StoredSettings.SetString("Held", "yes");
+        StoredSettings.Save();
+        Console.WriteLine("holding");
+        while (true)
+            Thread.SpinWait(1000);
     }
 
     protected override void OnAppFocused(bool focused) => Console.WriteLine($"focused {focused}");

@@ -54,6 +54,8 @@ static class MoreAppsTemplates
         featured.KeepsAspect = true;
         var banner = Furnish(card.AddRect("Details").AlongEdge(Anchor.Bottom, MoreApps.BannerHeight));
         banner.m_FeaturedImage = featured;
+        // Until a catalogue fills it, it would show a blank picture, a description of question marks and dead buttons.
+        card.SetActive(false);
         return banner;
     }
 

@@ -161,6 +161,12 @@ public sealed class World : IDisposable
         Behaviours.Broadcast(static (each, value) => each.OnAppFocused(value), focused);
     }
 
+    /// <summary>
+    /// Waits at most this long for the settings' last save to reach the disk, and tells whether it did. Safe on any thread:
+    /// it is for a host that has to leave while the main thread is busy.
+    /// </summary>
+    public bool WaitForSettingsWrite(TimeSpan most) => Settings.WaitForWrite(most);
+
     /// <summary>Quits: runs the quit hooks, then destroys every object.</summary>
     public void Dispose()
     {

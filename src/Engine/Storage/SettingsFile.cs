@@ -5,8 +5,9 @@ using System.Text.Json.Serialization;
 namespace Mosswood.Engine;
 
 /// <summary>
-/// The stored settings, and the one file that keeps them. It is read on first use, and written off the main thread:
-/// a frame that saves only takes a copy of the values. A failed write is logged in a later frame, or at <see cref="Close"/>.
+/// The stored settings, and the one file that keeps them. It is read off the main thread from the start, and the first
+/// use waits for what is left of that; it is written off the main thread too: a frame that saves only takes a copy of the
+/// values. A failed read is logged at the first use; a failed write in a later frame, or at <see cref="Close"/>.
 /// </summary>
 sealed class SettingsFile
 {
@@ -22,6 +23,7 @@ sealed class SettingsFile
     readonly string _path;
     readonly BackgroundFileWriter _writer;
     readonly ConcurrentQueue<Exception> _failures = [];
+    readonly Task<(Dictionary<string, Entry> Entries, string[] Failures)> _reading;
     bool _isChanged;
 
     /// <param name="mainThread">Where a failed write is brought to be logged.</param>
@@ -33,12 +35,13 @@ sealed class SettingsFile
             _failures.Enqueue(failure);
             mainThread.Post(_ => ReportFailures(), null);
         });
+        _reading = Task.Run(Read);
     }
 
     /// <summary>A key holds one kind of value at a time.</summary>
     public readonly record struct Entry(int? Int = null, float? Float = null, string? Text = null);
 
-    Dictionary<string, Entry> Entries => field ??= Read();
+    Dictionary<string, Entry> Entries => field ??= Take(_reading.GetAwaiter().GetResult());
 
     public Entry this[string key]
     {
@@ -50,21 +53,31 @@ sealed class SettingsFile
         }
     }
 
+    public string[] KeysStartingWith(string prefix) =>
+        [.. Entries.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal))];
+
+    public void Remove(string key) => _isChanged |= Entries.Remove(key);
+
     public void Save()
     {
         if (!_isChanged)
             return;
         _isChanged = false;
-        _writer.Write(JsonSerializer.SerializeToUtf8Bytes(Entries, s_format));
+        // The texts are shared, not copied: only the table is, and the writer turns it into the file's bytes.
+        var values = new Dictionary<string, Entry>(Entries);
+        _writer.Write(() => JsonSerializer.SerializeToUtf8Bytes(values, s_format));
     }
 
     /// <summary>Saves, and waits until the file is written: the next run, or the next world, reads it.</summary>
     public void Close()
     {
         Save();
-        _writer.Wait();
+        _writer.Wait(Timeout.InfiniteTimeSpan);
         ReportFailures();
     }
+
+    /// <summary>Waits at most this long for what has been saved to be written, from any thread, and tells whether it was.</summary>
+    public bool WaitForWrite(TimeSpan most) => _writer.Wait(most);
 
     /// <summary>The values that failed to be written wait for the next save.</summary>
     void ReportFailures()
@@ -79,32 +92,40 @@ sealed class SettingsFile
         }
     }
 
-    Dictionary<string, Entry> Read()
+    static Dictionary<string, Entry> Take((Dictionary<string, Entry> Entries, string[] Failures) read)
+    {
+        foreach (var failure in read.Failures)
+            EngineLog.Error(failure);
+        return read.Entries;
+    }
+
+    /// <summary>Off the main thread: what fails is told, to be logged on it.</summary>
+    (Dictionary<string, Entry>, string[]) Read()
     {
         if (!File.Exists(_path))
-            return [];
+            return ([], []);
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(_path), s_format)
-                ?? throw new JsonException("The file holds no settings.");
+            return (JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(_path), s_format)
+                ?? throw new JsonException("The file holds no settings."), []);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"The settings could not be read, and start afresh: {exception.Message}");
-            SetAside();
-            return [];
+            var failure = $"The settings could not be read, and start afresh: {exception.Message}";
+            return ([], SetAside() is { } setAside ? [failure, setAside] : [failure]);
         }
     }
 
-    void SetAside()
+    string? SetAside()
     {
         try
         {
             File.Move(_path, _path + ".damaged", overwrite: true);
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Error($"The damaged settings could not be set aside: {exception.Message}");
+            return $"The damaged settings could not be set aside: {exception.Message}";
         }
     }
 }

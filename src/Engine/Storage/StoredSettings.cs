@@ -17,6 +17,11 @@ public static class StoredSettings
 
     public static void SetFloat(string key, float value) => Current[key] = new(Float: value);
 
+    /// <summary>The keys that begin with this text, in no order.</summary>
+    public static string[] KeysStartingWith(string prefix) => Current.KeysStartingWith(prefix);
+
+    public static void DeleteKey(string key) => Current.Remove(key);
+
     /// <summary>Null is stored as the empty text.</summary>
     public static void SetString(string key, string? value) => Current[key] = new(Text: value ?? "");
 

@@ -62,7 +62,7 @@ public sealed class MoreAppsTests : IDisposable
     }
 
     [Fact]
-    public void A_restart_posts_nothing_a_new_version_replaces_the_catalogue_and_without_the_server_it_stays()
+    public void A_restart_posts_nothing_a_new_version_replaces_the_catalogue_and_only_its_own_files_stay()
     {
         Start("Acorn Berry").Dispose();
         Start("Acorn Berry").Dispose();
@@ -71,12 +71,14 @@ public sealed class MoreAppsTests : IDisposable
         _server.Publish("2", _server.Catalogue("Clover"));
         Start("Clover").Dispose();
         Assert.Equal(4, _server.Posts);
+        Assert.DoesNotContain("Json_", Settings);
 
         using var game = _server.StartGame(serverIsDown: true);
         game.WaitForOutside("the icon has given up", () => game.Log.Exists(entry => entry.IsError));
         Assert.StartsWith("Cant download json request so abort update MoreAppsIcon", Assert.Single(game.TakeErrors()));
-        Assert.Equal(("Clover", "2"), (Listed, MoreAppsBase.GetCachedVersion()));
-        Assert.Null(Icon);
+        game.WaitForOutside("the first version's files are gone", () => Versions("MoreApps") is ["2"] && Versions("MoreAppsIconInfo") is ["2"]);
+        game.WaitForOutside("the stored catalogue shows", () => Icon is not null && Listed == "Clover");
+        Assert.Equal("2", MoreAppsBase.GetCachedVersion());
     }
 
     [Fact]
@@ -102,7 +104,7 @@ public sealed class MoreAppsTests : IDisposable
     [Theory]
     [InlineData("name"), InlineData("version"), InlineData("no list"), InlineData("html catalogue"), InlineData("html image")]
     [InlineData("bad image text"), InlineData("html embedded"), InlineData("bad languages")]
-    [InlineData("long name"), InlineData("too many apps"), InlineData("blocked folder")]
+    [InlineData("long name"), InlineData("long version"), InlineData("too many apps"), InlineData("blocked folder")]
     public void A_hostile_answer_leaves_the_stored_catalogue_and_nothing_outside_the_data_folder(string fault)
     {
         Start("Acorn Berry").Dispose();
@@ -121,20 +123,32 @@ public sealed class MoreAppsTests : IDisposable
             hostile.MainBannerIconBinary = Convert.ToBase64String(System.Text.Encoding.ASCII.GetBytes(Html));
         else if (fault == "bad languages")
             hostile.Languages = "%%%";
-        _server.Publish(fault == "version" ? "../../Escaped" : "2", hostile);
+        var version = fault switch { "version" => "../../Escaped", "long version" => new('v', 201), _ => "2" };
+        _server.Publish(version, hostile);
         if (fault == "html catalogue")
             _server.Web.Serve("/catalogue", Html);
 
         using (var game = _server.StartGame())
         {
-            var isSilent = fault is "name" or "version" or "no list" or "long name" or "too many apps";
+            var isSilent = fault is "name" or "version" or "long version" or "no list" or "long name" or "too many apps";
+            // A version that cannot name a folder is not asked for at all, and nothing is kept under it.
+            var refused = version == "2" ? "PNGS MoreApps " : $"More Apps: remote version - {version}";
             game.WaitForOutside("the answer is refused", () => game.Log.Exists(
-                entry => isSilent ? entry.Message.StartsWith("PNGS MoreApps ", StringComparison.Ordinal) : entry.IsError));
+                entry => isSilent ? entry.Message.StartsWith(refused, StringComparison.Ordinal) : entry.IsError));
             game.Run(1);
             var errors = game.TakeErrors();
             Assert.Equal(isSilent ? 0 : 1, errors.Length);
             Assert.All(errors, error => Assert.DoesNotContain('\n', error));
             Assert.Equal("1", MoreAppsBase.GetCachedVersion());
+            if (version != "2")
+                Assert.Empty(StoredSettings.KeysStartingWith("Json_"));
+
+            game.WaitForOutside("the stored catalogue shows", () => Icon is not null && Listed == "Acorn Berry");
+            game.Settle();
+            game.TapAndSettle(Icon!);
+            Assert.True(Page.IsOpened());
+            Assert.False(Page.m_Preloader.IsActiveSelf);
+            game.BackAndSettle();
             game.TapScreen(Screen.Size / 2);
             game.WaitForScene(Play.Selection);
         }
@@ -143,7 +157,24 @@ public sealed class MoreAppsTests : IDisposable
             file => Assert.True(file.StartsWith(_server.DataFolder, StringComparison.Ordinal) && !file.Contains("Escaped"), file));
 
         _server.Publish("1", _server.Catalogue("Unasked"));
-        Start("Acorn Berry").Dispose();
+        using (var game = Start("Acorn Berry"))
+            game.WaitForOutside("the refused version's files are gone", () => Versions("MoreApps") is ["1"]);
+        Assert.DoesNotContain("Json_MoreAppsInfo", Settings);
+    }
+
+    [Fact]
+    public void A_refused_first_catalogue_leaves_the_page_as_it_ships_without_its_spinner()
+    {
+        _server.Publish("1", _server.Catalogue("a/b"));
+        using var game = _server.StartGame();
+        game.WaitForOutside("the catalogue is refused", () => Icon is not null
+            && game.Log.Exists(entry => entry.Message.StartsWith("PNGS MoreApps ", StringComparison.Ordinal)));
+        game.Settle();
+        game.TapAndSettle(Icon!);
+        Assert.True(Page.IsOpened());
+        Assert.False(Page.m_Preloader.IsActiveSelf);
+        Assert.Equal("", Listed);
+        game.Picture("more-apps-as-shipped");
     }
 
     [Fact]
@@ -225,6 +256,12 @@ public sealed class MoreAppsTests : IDisposable
         var listBottom = Page.m_BannerParent.AnchoredPosition.Y - (165 + 24 + 165 + 40);
         Assert.Equal((listBottom, 540 - listBottom), (Page.m_Footer.AnchoredPosition.Y, Page.m_ScrollContent.Height));
     }
+
+    string Settings => File.ReadAllText(Path.Combine(_server.DataFolder, "settings.json"));
+
+    /// <summary>The versions that have left something in one of the data folder's folders.</summary>
+    string[] Versions(string folder) =>
+        [.. Directory.GetFileSystemEntries(Path.Combine(_server.DataFolder, folder)).Select(Path.GetFileName).Order()!];
 
     /// <summary>Starts the game, and waits for the icon and for these apps.</summary>
     HeadlessHost Start(string apps, string language = "en")

@@ -58,6 +58,8 @@ public sealed partial class GameProcess
 
     public void TurnWheelUp() => Display.Do("click", 4);
 
+    public void TurnWheelDown() => Display.Do("click", 5);
+
     public void PressEscape() => Display.Do("windowfocus", Window, "key", "Escape");
 
     /// <summary>Without a window manager the window sits in the screen's middle, so it is moved to where it fits.</summary>

@@ -12,18 +12,20 @@ public partial class MoreApps
     /// <summary>Images are decoded at this many pixels to a unit of the size that shows them: sharp in windows up to 1536 high.</summary>
     internal const float ShownPixelsPerUnit = 2;
 
-    int m_Setups;
+    int m_Setups, m_SetupsEnded;
 
     /// <summary>
     /// Leaves the page as it was unless every image is there. The images are read and decoded off the main thread, at
     /// the size that shows them, and the page is built when all have come. It can run again, and then the last one replaces
     /// what was built.
     /// </summary>
-    public override void Setup() => SetUpInBackground(m_MoreAppsInfo!, GetPersistentPath(), ++m_Setups).Forget();
+    public override void Setup() => SetUpInBackground(m_MoreAppsInfo!, StoredFolder, ++m_Setups).Forget();
 
     public void SetupMainGame(Texture image, Texture icon)
     {
         var main = m_MoreAppsInfo!;
+        // The page hides the main banner's card, its details' parent, until a catalogue fills it.
+        m_MainBanner.Transform.Parent!.SceneObject.SetActive(true);
         m_MainBanner.m_FeaturedImage!.Sprite = WholeSprite(image);
         Fill(m_MainBanner, icon, main.MainBannerAppName, main.MainBannerAppDescriptionKey, main.MainBannerClickUrl);
         SetVideoButtonEvent(m_MainBanner.m_WatchVideo, main.MainBannerVideoUrl, main.MainBannerAppName);
@@ -76,9 +78,32 @@ public partial class MoreApps
         KidLock.Instance.InitLock();
     }
 
+    /// <summary>Once nothing more is on its way, the page shows what it has: the stored catalogue, or the page as it ships.</summary>
+    protected override void EndWaitingIfIdle()
+    {
+        if (!m_AppsLoaded && m_JsonRequest is null && m_SetupsEnded == m_Setups)
+            m_Preloader.SetActive(false);
+    }
+
     async Task SetUpInBackground(MoreAppsInfo catalogue, string folder, int setup)
     {
         var token = this.DestroyToken();
+        try
+        {
+            await SetUp(catalogue, folder, setup, token);
+        }
+        finally
+        {
+            if (setup == m_Setups && !token.IsCancellationRequested)
+            {
+                m_SetupsEnded = setup;
+                EndWaitingIfIdle();
+            }
+        }
+    }
+
+    async Task SetUp(MoreAppsInfo catalogue, string folder, int setup, CancellationToken token)
+    {
         var (featured, icon) = (Box(m_MainBanner.m_FeaturedImage!), Box(m_MainBanner.m_Icon));
         List<Texture> images = [];
         foreach (var (name, box) in new[] { ("Main", featured), ("MainIcon", icon) }.Concat(catalogue.AppList!.Select(app => (app.Name, icon))))

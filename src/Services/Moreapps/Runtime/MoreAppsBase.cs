@@ -24,7 +24,12 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
 
     public static void SetCachedVersion(string version) => StoreVersion(VersionKey, version);
 
-    /// <summary>Loads the stored catalogue, or downloads the server's if that is another version.</summary>
+    protected override string StoredVersion { get => GetCachedVersion(); set => SetCachedVersion(value); }
+
+    /// <summary>
+    /// Loads the stored catalogue, and downloads the server's if that is another version: the stored one shows meanwhile,
+    /// and stays when the new one is refused or fails.
+    /// </summary>
     public void Init()
     {
         var cached = GetCachedVersion();
@@ -35,10 +40,11 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
             Log.Info(answer.isSome
                 ? $"More Apps: remote version - {m_RemoteVersion}, cached version - {cached}, useLocal={useLocal}"
                 : "More Apps: using local config because, request failed.");
-            if (useLocal)
-                LoadFromPersistentIfPossible();
-            else
+            ForgetOtherVersions();
+            LoadFromPersistentIfPossible();
+            if (!useLocal)
                 DownloadMainJson(m_RemoteVersion);
+            EndWaitingIfIdle();
         });
     }
 
@@ -51,7 +57,7 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
         if (record.AppList is not { Length: <= MostApps } apps
             || !apps.Select(app => app.Name).Append(m_RemoteVersion).All(DataPaths.IsOneComponent))
         {
-            Stop();
+            Abandon();
             return;
         }
         if (!IsChecked(record, () => Check(record)))
@@ -64,11 +70,10 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
             FetchImage(app.Name, app.IconBinary, app.IconUrl);
     }
 
-    protected override void DownloadedSuccessfull()
-    {
-        SetCachedVersion(m_RemoteVersion);
-        LoadFromPersistentIfPossible();
-    }
+    /// <summary>After each step that may have been the last on its way: the page then shows what it has.</summary>
+    protected virtual void EndWaitingIfIdle() { }
+
+    protected override void Abandoned() => EndWaitingIfIdle();
 
     static async Task<Option<string>> FetchVersion(string url)
     {

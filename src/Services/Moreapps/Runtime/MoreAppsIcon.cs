@@ -21,7 +21,7 @@ public class MoreAppsIcon : MoreAppsIconBase
         MoreApps.Instance.OpenStore();
     }
 
-    public override void Setup() => Show(GetPersistentPath() + "Icon.png").Forget();
+    public override void Setup() => Show(StoredFolder + "Icon.png").Forget();
 
     public void SetGuiObjects(bool visible) => GuiElementsManager.Instance.SetElementStatus("MoreAppsIcon", "Creator", !visible);
 

@@ -11,14 +11,19 @@ public class MoreAppsIconBase() : VersionedDownload<MoreAppsIconInfo>("MoreAppsI
 
     public static void SetCachedVersion(string version) => StoreVersion(VersionKey, version);
 
-    /// <summary>Loads the stored record, or downloads one when the version differs. The subclass sets the version first.</summary>
+    protected override string StoredVersion { get => GetCachedVersion(); set => SetCachedVersion(value); }
+
+    /// <summary>
+    /// Loads the stored record, and downloads one when the version differs: the stored one shows meanwhile, and stays when
+    /// the new one is refused or fails. The subclass sets the version first.
+    /// </summary>
     public virtual void Init()
     {
         var cached = GetCachedVersion();
+        ForgetOtherVersions();
+        LoadFromPersistentIfPossible();
         if (cached == "" || cached != m_RemoteVersion)
             DownloadMainJson(m_RemoteVersion);
-        else
-            LoadFromPersistentIfPossible();
     }
 
     public virtual void OpenStore() { }
@@ -31,18 +36,12 @@ public class MoreAppsIconBase() : VersionedDownload<MoreAppsIconInfo>("MoreAppsI
     {
         if (string.IsNullOrEmpty(record.IconBinary) || !DataPaths.IsOneComponent(m_RemoteVersion))
         {
-            Stop();
+            Abandon();
             return;
         }
         if (!IsChecked(record, () => CheckEmbeddedImage("Icon", record.IconBinary)))
             return;
         m_PngRequests = [];
         SaveEmbeddedImage(record.IconBinary, "Icon");
-    }
-
-    protected override void DownloadedSuccessfull()
-    {
-        SetCachedVersion(m_RemoteVersion);
-        LoadFromPersistentIfPossible();
     }
 }

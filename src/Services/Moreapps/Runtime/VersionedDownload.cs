@@ -1,7 +1,10 @@
 using Nubosoft.Services.Utils;
 using Nubosoft.Services.Utils.Logging;
 
-/// <summary>What the catalogue and the icon share: a record and its images, downloaded once for each version.</summary>
+/// <summary>
+/// What the catalogue and the icon share: a record and its images, downloaded once for each version. Only the stored
+/// version's are kept, and those of the version being downloaded while that is under way.
+/// </summary>
 public abstract class VersionedDownload<T>(string prefsKey, string folder) : UniversalServerAdverts<T>(prefsKey)
 {
     /// <summary>The version that this one works with.</summary>
@@ -9,6 +12,13 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
 
     T? m_Checked;
     Task? m_Checking;
+    bool m_IsTidied;
+
+    /// <summary>The version whose record is stored, and whose images <see cref="Setup"/> shows. Setting it saves it.</summary>
+    protected abstract string StoredVersion { get; set; }
+
+    /// <summary>The folder of the stored record's images, ending with "/".</summary>
+    protected string StoredFolder => FolderOf(StoredVersion);
 
     /// <summary>Shows the stored record, if there is one. A failure is logged.</summary>
     public void LoadFromPersistentIfPossible()
@@ -41,12 +51,45 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
 
     protected abstract string AddressIn(MaServicesDataJson endpoints);
 
-    protected override string GetPersistentPath() => $"{App.DataFolder}/{folder}/{m_RemoteVersion}/";
+    protected override string GetPersistentPath() => FolderOf(m_RemoteVersion);
+
+    /// <summary>
+    /// Stores the version, forgets the answer kept for it, whose text is now stored under the record's own key and is never
+    /// asked for again, and shows the record.
+    /// </summary>
+    protected override void DownloadedSuccessfull()
+    {
+        ForgetAnswers(except: null);
+        StoredVersion = m_RemoteVersion;
+        LoadFromPersistentIfPossible();
+    }
+
+    /// <summary>
+    /// Once a run, when <see cref="m_RemoteVersion"/> is known: forgets the answers kept for other versions than the one
+    /// to download, and removes other versions' folders than the stored one and that. The stored version was read from the
+    /// disk at the start, so the images that its record names are never removed before a newer record has been written.
+    /// </summary>
+    protected void ForgetOtherVersions()
+    {
+        if (m_IsTidied)
+            return;
+        m_IsTidied = true;
+        var stored = StoredVersion;
+        ForgetAnswers(except: m_RemoteVersion == stored ? null : m_RemoteVersion);
+        StoredSettings.Save();
+        RemoveFoldersBut([stored, m_RemoteVersion]).Forget();
+    }
 
     protected override void DownloadMainJson(string version)
     {
         if (MAServicesData.GetData() is not { } endpoints || string.IsNullOrEmpty(AddressIn(endpoints)))
             return;
+        // Nothing is asked, and so nothing kept, for a version that cannot name a folder.
+        if (!DataPaths.IsOneComponent(version))
+        {
+            Abandon();
+            return;
+        }
         m_JsonRequest = new(AddressIn(endpoints), new AppRequestInfo(endpoints.MoreAppsName).GetJson(), version);
         Request(m_JsonRequest);
     }
@@ -81,5 +124,44 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
     {
         var folder = GetPersistentPath();
         SaveInBackground(() => SaveFileFrom64(folder, base64, name + ".png"));
+    }
+
+    string FolderOf(string version) => $"{App.DataFolder}/{folder}/{version}/";
+
+    static void ForgetAnswers(string? except)
+    {
+        foreach (var key in StoredSettings.KeysStartingWith(JsonRequest<T>.CacheKeyOf("")))
+            if (except is null || key != JsonRequest<T>.CacheKeyOf(except))
+                StoredSettings.DeleteKey(key);
+    }
+
+    /// <summary>Off the main thread, and only what lies in this one's own folder; a failure is logged on one line.</summary>
+    async Task RemoveFoldersBut(string[] versions)
+    {
+        var parent = new DirectoryInfo($"{App.DataFolder}/{folder}");
+        try
+        {
+            await Task.Run(() =>
+            {
+                if (!parent.Exists || parent.LinkTarget is not null)
+                    return;
+                foreach (var entry in parent.EnumerateFileSystemInfos())
+                    if (!versions.Contains(entry.Name))
+                        Remove(entry);
+            });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"What an older version left in {folder} could not be removed: {exception.Message.ReplaceLineEndings(" ")}");
+        }
+    }
+
+    /// <summary>A link is removed, not what it leads to.</summary>
+    static void Remove(FileSystemInfo entry)
+    {
+        if (entry is DirectoryInfo directory && directory.LinkTarget is null)
+            directory.Delete(recursive: true);
+        else
+            entry.Delete();
     }
 }

@@ -12,7 +12,10 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
     T? m_T;
     string m_Json = "";
 
-    string CacheKey => $"Json_{typeof(T).FullName}_{m_Version}";
+    string CacheKey => CacheKeyOf(m_Version);
+
+    /// <summary>The stored settings' key of the answer for a version; with the empty version, what all such keys begin with.</summary>
+    public static string CacheKeyOf(string version) => $"Json_{typeof(T).FullName}_{version}";
 
     public T? GetObject() => m_T;
 

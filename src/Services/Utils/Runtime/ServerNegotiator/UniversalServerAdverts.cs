@@ -34,6 +34,9 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     /// <summary>A download that is started from here is dropped.</summary>
     protected virtual void DownloadedSuccessfull() { }
 
+    /// <summary>After a download has ended with nothing stored: refused, failed or broken off by an error.</summary>
+    protected virtual void Abandoned() { }
+
     /// <summary>Writes the file <c>path + name</c>. Throws unless that is a plain name inside the data folder.</summary>
     protected virtual void SaveFile(string path, byte[] bytes, string name)
     {
@@ -94,6 +97,13 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         m_IsFinishing = false;
     }
 
+    /// <summary>Ends the download without storing anything, and tells the subclass.</summary>
+    protected void Abandon()
+    {
+        Stop();
+        Abandoned();
+    }
+
     /// <summary><see cref="m_PngRequests"/> must be a list already.</summary>
     protected void AddPngRequest(string url, string name)
     {
@@ -112,7 +122,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         catch (Exception exception)
         {
             Log.Exception(exception);
-            Stop();
+            Abandon();
         }
     }
 
@@ -131,10 +141,11 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
             Finish(record, m_PngRequests);
     }
 
-    void Abort(string reason)
+    /// <summary>Logs the reason on one line, with this component's name, and abandons the download.</summary>
+    protected void Abort(string reason)
     {
         Log.Error($"{reason} {this}");
-        Stop();
+        Abandon();
     }
 
     /// <summary>
