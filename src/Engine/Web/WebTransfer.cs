@@ -37,8 +37,8 @@ public sealed class WebTransfer : Operation, IDisposable
     public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>> judge) => new(url, _ => { }, mostBytes, judge);
 
     /// <summary>
-    /// The same, but the body goes into a new file as it arrives, making its folder, and the judge is handed nothing but
-    /// that the file is there and whole; the <see cref="Body"/> stays empty. Whatever becomes of the file is the caller's.
+    /// The same, but the body goes into a new file as it arrives, making its folder, and is judged once it is whole there;
+    /// the <see cref="Body"/> stays empty. Whatever becomes of the file afterwards is the caller's.
     /// </summary>
     public static WebTransfer Download(string? url, string file, int mostBytes, Func<Task<string?>> judge) =>
         new(url, _ => { }, mostBytes, _ => judge(), file);

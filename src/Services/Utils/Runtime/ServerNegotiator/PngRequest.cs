@@ -71,7 +71,7 @@ public class PngRequest(string url, string name, string? folder = null) : Server
                 {
                     File.Delete(file);
                 }
-                // One left behind is never read, and the version's folder goes with the version.
+                // One left behind is never read.
                 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
             });
         m_File = null;
@@ -84,7 +84,10 @@ public class PngRequest(string url, string name, string? folder = null) : Server
             ? $"Cant load image {m_Url}"
             : null;
 
-    /// <summary>Read into a pooled buffer, as a stored image is, so that 26 answers at once take no memory of their size.</summary>
+    /// <summary>
+    /// Read into a pooled buffer, as a stored image is: a catalogue's answers, all under way at once, take no memory of
+    /// their size.
+    /// </summary>
     async Task<string?> JudgeFile()
     {
         var file = m_File!;
@@ -93,7 +96,7 @@ public class PngRequest(string url, string name, string? folder = null) : Server
             m_Judged = await ImageCodec.InBackground(() => ImageFiles.Read(file, TextureSide, TextureSide));
             return null;
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException)
+        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             m_Judged = null;
             return $"Cant load image {m_Url}";
