@@ -84,5 +84,6 @@ sealed class MoreAppsSuite : ISuite
         };
     }
 
-    static readonly Lazy<byte[]> Huge = new(() => SampleImage.Disc(4096, 4096));
+    /// <summary>The most pixels, and as many bytes as an image may have, near enough.</summary>
+    static readonly Lazy<byte[]> Huge = new(() => SampleImage.NoisyDisc(4096, 4096, Nubosoft.Services.Utils.PngRequest.MostBytes));
 }

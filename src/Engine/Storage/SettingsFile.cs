@@ -17,7 +17,6 @@ sealed class SettingsFile
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        WriteIndented = true,
     };
 
     readonly string _path;
@@ -39,7 +38,7 @@ sealed class SettingsFile
     }
 
     /// <summary>A key holds one kind of value at a time.</summary>
-    public readonly record struct Entry(int? Int = null, float? Float = null, string? Text = null);
+    public readonly record struct Entry(int? Int = null, float? Float = null, [property: JsonConverter(typeof(LongText))] string? Text = null);
 
     Dictionary<string, Entry> Entries => field ??= Take(_reading.GetAwaiter().GetResult());
 
@@ -63,9 +62,9 @@ sealed class SettingsFile
         if (!_isChanged)
             return;
         _isChanged = false;
-        // The texts are shared, not copied: only the table is, and the writer turns it into the file's bytes.
+        // The texts are shared, not copied: only the table is, and the writer writes it into the file.
         var values = new Dictionary<string, Entry>(Entries);
-        _writer.Write(() => JsonSerializer.SerializeToUtf8Bytes(values, s_format));
+        _writer.Write(file => Write(file, values));
     }
 
     /// <summary>Saves, and waits until the file is written: the next run, or the next world, reads it.</summary>
@@ -116,6 +115,13 @@ sealed class SettingsFile
         }
     }
 
+    /// <summary>Straight into the file, a piece at a time: a record that carries an image is a text of megabytes.</summary>
+    static void Write(Stream file, Dictionary<string, Entry> values)
+    {
+        using var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
+        JsonSerializer.Serialize(writer, values, s_format);
+    }
+
     string? SetAside()
     {
         try
@@ -126,6 +132,32 @@ sealed class SettingsFile
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return $"The damaged settings could not be set aside: {exception.Message}";
+        }
+    }
+
+    /// <summary>
+    /// Writes a long text a piece at a time, and hands each on to the file. The writer escapes a text in a buffer of six
+    /// characters for each of its own, so a stored record that carries an image would take a pooled array of tens of
+    /// megabytes, which the pool then keeps.
+    /// </summary>
+    sealed class LongText : JsonConverter<string>
+    {
+        const int Piece = 4096;
+
+        public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString();
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options)
+        {
+            if (value.Length <= Piece)
+            {
+                writer.WriteStringValue(value);
+                return;
+            }
+            for (var at = 0; at < value.Length; at += Piece)
+            {
+                writer.WriteStringValueSegment(value.AsSpan(at, Math.Min(Piece, value.Length - at)), isFinalSegment: at + Piece >= value.Length);
+                writer.Flush();
+            }
         }
     }
 }

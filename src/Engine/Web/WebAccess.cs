@@ -22,11 +22,13 @@ public sealed class WebAccess
 
     /// <summary>Runs off the main thread, and never throws: a failure is the error text.</summary>
     /// <param name="mostBytes">A smaller size limit for this answer.</param>
-    internal async Task<(byte[] Body, string? Error)> Exchange(
-        string? url, Action<HttpRequestMessage> prepare, CancellationToken abort, int? mostBytes = null)
+    /// <param name="into">Where the body goes as it arrives, in place of an array; its length is then that of the body.</param>
+    /// <returns>The length is that of a whole body, whatever its status, and 0 where none has arrived.</returns>
+    internal async Task<(byte[] Body, long Length, string? Error)> Exchange(
+        string? url, Action<HttpRequestMessage> prepare, CancellationToken abort, int? mostBytes = null, Stream? into = null)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            return ([], "Not an http or https address");
+            return ([], 0, "Not an http or https address");
 
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(abort, _closing.Token);
         try
@@ -36,12 +38,16 @@ public sealed class WebAccess
             prepare(request);
             var client = (address.IsLoopback ? _loopback : _remote).Value;
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
-            var body = await ReadBody(answer.Content, Math.Min(SizeLimit, mostBytes ?? SizeLimit), limit.Token);
-            return (body, answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}");
+            var most = Math.Min(SizeLimit, mostBytes ?? SizeLimit);
+            byte[] body = [];
+            var length = into is null
+                ? (body = await ReadBody(answer.Content, most, limit.Token)).Length
+                : await CopyBody(answer.Content, into, most, limit.Token);
+            return (body, length, answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}");
         }
         catch (Exception exception)
         {
-            return ([], exception switch
+            return ([], 0, exception switch
             {
                 _ when abort.IsCancellationRequested => "Aborted",
                 _ when limit.IsCancellationRequested => "Timed out",
@@ -71,6 +77,23 @@ public sealed class WebAccess
         await using var stream = await content.ReadAsStreamAsync(token);
         await stream.ReadExactlyAsync(body, token);
         return body;
+    }
+
+    /// <summary>A piece at a time, so that only a small buffer holds any of it.</summary>
+    static async Task<long> CopyBody(HttpContent content, Stream into, int mostBytes, CancellationToken token)
+    {
+        if (content.Headers.ContentLength > mostBytes)
+            throw new HttpRequestException(HttpRequestError.ConfigurationLimitExceeded);
+        await using var stream = await content.ReadAsStreamAsync(token);
+        var buffer = new byte[16 << 10];
+        var length = 0L;
+        for (int read; (read = await stream.ReadAsync(buffer, token)) > 0;)
+        {
+            if ((length += read) > mostBytes)
+                throw new HttpRequestException(HttpRequestError.ConfigurationLimitExceeded);
+            await into.WriteAsync(buffer.AsMemory(0, read), token);
+        }
+        return length;
     }
 
     internal void Close()

@@ -11,8 +11,9 @@ public sealed class WebTransfer : Operation, IDisposable
     readonly CancellationTokenSource _abort = new();
     readonly Task _done;
 
-    WebTransfer(string? url, Action<HttpRequestMessage> prepare, int? mostBytes = null, Func<byte[], Task<string?>>? judge = null) =>
-        _done = Run(World.Current.Web, url, prepare, mostBytes, judge);
+    WebTransfer(string? url, Action<HttpRequestMessage> prepare, int? mostBytes = null, Func<byte[], Task<string?>>? judge = null,
+        string? file = null) =>
+        _done = Run(World.Current.Web, url, prepare, mostBytes, judge, file);
 
     /// <summary>Null unless the exchange has failed.</summary>
     public string? Error { get; private set; }
@@ -35,6 +36,13 @@ public sealed class WebTransfer : Operation, IDisposable
     /// </summary>
     public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>> judge) => new(url, _ => { }, mostBytes, judge);
 
+    /// <summary>
+    /// The same, but the body goes into a new file as it arrives, making its folder, and is judged once it is whole there;
+    /// the <see cref="Body"/> stays empty. Whatever becomes of the file afterwards is the caller's.
+    /// </summary>
+    public static WebTransfer Download(string? url, string file, int mostBytes, Func<Task<string?>> judge) =>
+        new(url, _ => { }, mostBytes, _ => judge(), file);
+
     /// <summary>Posts a URL-encoded form.</summary>
     public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => new(url, request =>
     {
@@ -48,15 +56,36 @@ public sealed class WebTransfer : Operation, IDisposable
     /// <summary>Aborts the exchange if it is still under way. What has arrived stays readable.</summary>
     public void Dispose() => _abort.Cancel();
 
-    async Task Run(WebAccess web, string? url, Action<HttpRequestMessage> prepare, int? mostBytes, Func<byte[], Task<string?>>? judge)
+    async Task Run(WebAccess web, string? url, Action<HttpRequestMessage> prepare, int? mostBytes, Func<byte[], Task<string?>>? judge,
+        string? file)
     {
         // Yielding by force keeps even an instant failure out of the call that starts the transfer.
         (Body, Error) = await Task.Run(async () =>
         {
-            var (body, error) = await web.Exchange(url, prepare, _abort.Token, mostBytes);
-            var verdict = body.Length > 0 && judge is not null ? await judge(body) : null;
+            var (body, length, error) = file is null
+                ? await web.Exchange(url, prepare, _abort.Token, mostBytes)
+                : await ExchangeInto(web, url, prepare, mostBytes, file);
+            var verdict = length > 0 && judge is not null ? await judge(body) : null;
             return (body, error ?? verdict);
         }).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         Complete();
+    }
+
+    /// <summary>The file is on the disk, not only in its cache, before it is judged.</summary>
+    async Task<(byte[] Body, long Length, string? Error)> ExchangeInto(
+        WebAccess web, string? url, Action<HttpRequestMessage> prepare, int? mostBytes, string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            await using var into = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 14, useAsync: true);
+            var answer = await web.Exchange(url, prepare, _abort.Token, mostBytes, into);
+            into.Flush(flushToDisk: true);
+            return answer;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return ([], 0, exception.Message);
+        }
     }
 }

@@ -32,6 +32,21 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void ATextOfMegabytesSurvivesARestartWhereverItsPairsAndEscapesFall()
+    {
+        // Runs of varied length put the hedgehog, two UTF-16 units, and the escapes across the places where a long text is cut.
+        var text = string.Concat(Enumerable.Range(0, 600).Select(index => new string('+', 4095 - index % 3) + "🦔\"\\\nオ"));
+        using (var host = Launch())
+        {
+            StoredSettings.SetString("record", text);
+            StoredSettings.SetInt("after", 1);
+        }
+
+        using var again = Launch();
+        Assert.Equal((text, 1), (StoredSettings.GetString("record"), StoredSettings.GetInt("after")));
+    }
+
+    [Fact]
     public void TheLastOfManySavesInARowIsInTheFileOnceTheWorldHasEnded()
     {
         using (Launch())

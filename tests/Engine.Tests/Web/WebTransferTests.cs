@@ -93,6 +93,46 @@ public sealed class WebTransferTests : IDisposable
         Assert.Contains("too large", Finish(host, WebTransfer.Get(url)).Error);
     }
 
+    /// <summary>A body of several pieces, with its length given or not: it is judged only once it is whole in its file.</summary>
+    [Fact]
+    public void ADownloadGoesIntoItsFileWithinTheSizeLimitAndIsJudgedOnlyWhole()
+    {
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        var body = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("moss and fern ", 5000)));
+        var unmeasured = _server.ServeRaw("/unmeasured", async (stream, stop) =>
+        {
+            await LoopbackServer.WriteHead(stream, 200);
+            await stream.WriteAsync(body, stop);
+        });
+        (string Url, int MostBytes, string? Verdict, string? Error)[] cases =
+        [
+            (_server.Serve("/whole", body), body.Length, null, null),
+            (unmeasured, body.Length, null, null),
+            (_server.Serve("/refused", body, 404), body.Length, null, "404"),
+            (_server.Serve("/judged", body), body.Length, "no image", "no image"),
+            (_server.Serve("/long", body), body.Length - 1, null, "too large"),
+            (unmeasured, body.Length - 1, null, "too large"),
+            (_server.ServeRaw("/short", (stream, _) => LoopbackServer.WriteHead(stream, 200, "Content-Length: 9")), body.Length, null, ""),
+        ];
+        foreach (var (index, (url, mostBytes, verdict, error)) in cases.Index())
+        {
+            var file = Path.Combine(folder.Path, "new", $"{index}.png");
+            byte[]? judged = null;
+            var transfer = Finish(host, WebTransfer.Download(url, file, mostBytes, () =>
+            {
+                judged = File.ReadAllBytes(file);
+                return Task.FromResult(verdict);
+            }));
+            Assert.Equal(error is null or "404" or "no image" ? body : null, judged);
+            Assert.Empty(transfer.Body);
+            if (error is null)
+                Assert.Null(transfer.Error);
+            else
+                Assert.Contains(error, transfer.Error);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -55,9 +55,9 @@ public sealed class ServerAdvertsTests : IDisposable
         return adverts;
     }
 
-    /// <summary>Also those beside the data folder.</summary>
-    static string[] SavedImages(HeadlessHost host) => Directory.GetParent(host.DataFolder) is { Exists: true } parent
-        ? [.. parent.GetFiles("*.png", SearchOption.AllDirectories)
+    /// <summary>Also those beside the data folder, and the drafts of images.</summary>
+    static string[] SavedImages(HeadlessHost host, bool drafts = false) => Directory.GetParent(host.DataFolder) is { Exists: true } parent
+        ? [.. parent.GetFiles(drafts ? "*.png*" : "*.png", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(host.DataFolder, file.FullName)).Order()]
         : [];
 
@@ -73,12 +73,13 @@ public sealed class ServerAdvertsTests : IDisposable
         host.WaitForOutside("both images are asked for", () => _server.Requests.Length == 3);
         host.Run(5);
         Assert.Empty(SavedImages(host));
+        Assert.Equal(2, SavedImages(host, drafts: true).Length);
         Assert.False(StoredSettings.HasKey("Adverts"));
 
         _server.Serve("/Owl", SampleImage.Png(20));
         release.SetResult();
         host.WaitForOutside("the retry has ended the download", () => adverts.IsIdle);
-        Assert.Equal([$"{place}Main.png", $"{place}Owl.png"], SavedImages(host));
+        Assert.Equal([$"{place}Main.png", $"{place}Owl.png"], SavedImages(host, drafts: true));
         Assert.Equal((1, TwoImages, 20), (adverts.Successes, StoredSettings.GetString("Adverts"), adverts.Image("Owl.png")!.Width));
         Assert.Equal([$"PNGS {adverts}", $"FULL OK {adverts}", $"FINISHED {adverts} Adverts"],
             host.Log.Select(entry => entry.Message));
@@ -108,7 +109,7 @@ public sealed class ServerAdvertsTests : IDisposable
         var adverts = Start(folder);
         host.WaitForOutside("the download has ended", () => adverts.IsIdle);
         Assert.Contains(error, Assert.Single(host.TakeErrors()));
-        Assert.Empty(SavedImages(host));
+        host.WaitForOutside("the drafts are deleted", () => SavedImages(host, drafts: true).Length == 0);
         Assert.Equal((0, false), (adverts.Successes, StoredSettings.HasKey("Adverts")));
     }
 

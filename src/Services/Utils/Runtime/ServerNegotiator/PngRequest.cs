@@ -4,7 +4,11 @@ namespace Nubosoft.Services.Utils;
 /// A GET of one image. An answer that is no whole image, or larger than <see cref="MostBytes"/>, is a failed attempt.
 /// The answer is judged off the main thread, where it is also decoded, small.
 /// </summary>
-public class PngRequest(string url, string name) : ServerRequest
+/// <param name="folder">
+/// Where the answer goes as it arrives, ending with "/": a draft of its own, named for the image, that <see cref="GetFile"/>
+/// gives once the request has completed. Without one, the answer is kept in <see cref="ServerRequest.Data"/>.
+/// </param>
+public class PngRequest(string url, string name, string? folder = null) : ServerRequest
 {
     /// <summary>The most that an image file from a server may have.</summary>
     public const int MostBytes = 1 << 20;
@@ -15,15 +19,32 @@ public class PngRequest(string url, string name) : ServerRequest
     readonly string m_Url = url;
     readonly string m_Name = name;
     Texture? m_Texture, m_Judged;
+    string? m_File;
 
     public string GetName() => m_Name;
 
     public Texture? GetTexture() => m_Texture;
 
+    /// <summary>The draft that holds the answer; null without a folder.</summary>
+    public string? GetFile() => m_File;
+
     public override bool Run()
     {
-        Transfer = WebTransfer.Get(m_Url, MostBytes, Judge);
+        if (folder is null)
+            Transfer = WebTransfer.Get(m_Url, MostBytes, Judge);
+        else
+        {
+            m_File = $"{folder}{m_Name}.png.{Path.GetRandomFileName()}.tmp";
+            Transfer = WebTransfer.Download(m_Url, m_File, MostBytes, JudgeFile);
+        }
         return true;
+    }
+
+    /// <summary>Its body is in the file.</summary>
+    public override void SetData(byte[]? data)
+    {
+        if (folder is null)
+            base.SetData(data);
     }
 
     public override void Completed()
@@ -32,10 +53,28 @@ public class PngRequest(string url, string name) : ServerRequest
             m_Texture = m_Judged ?? throw new InvalidDataException($"Cant load image {m_Url}");
     }
 
+    /// <summary>A failed attempt's draft goes too.</summary>
     public override void Reset()
     {
         base.Reset();
         m_Texture = null;
+        Discard();
+    }
+
+    /// <summary>Deletes the draft, if there is one, off the main thread.</summary>
+    public void Discard()
+    {
+        if (m_File is { } file)
+            Task.Run(() =>
+            {
+                try
+                {
+                    File.Delete(file);
+                }
+                // One left behind is never read.
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+            });
+        m_File = null;
     }
 
     public override string ToString() => $"Png file {m_Url} {m_Name}";
@@ -44,4 +83,23 @@ public class PngRequest(string url, string name) : ServerRequest
         (m_Judged = await ImageCodec.InBackground(() => ImageCodec.Decode(body, TextureSide, TextureSide))) is null
             ? $"Cant load image {m_Url}"
             : null;
+
+    /// <summary>
+    /// Read into a pooled buffer, as a stored image is: a catalogue's answers, all under way at once, take no memory of
+    /// their size.
+    /// </summary>
+    async Task<string?> JudgeFile()
+    {
+        var file = m_File!;
+        try
+        {
+            m_Judged = await ImageCodec.InBackground(() => ImageFiles.Read(file, TextureSide, TextureSide));
+            return null;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            m_Judged = null;
+            return $"Cant load image {m_Url}";
+        }
+    }
 }

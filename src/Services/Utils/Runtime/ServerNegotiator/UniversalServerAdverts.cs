@@ -38,12 +38,11 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     protected virtual void Abandoned() { }
 
     /// <summary>Writes the file <c>path + name</c>. Throws unless that is a plain name inside the data folder.</summary>
-    protected virtual void SaveFile(string path, byte[] bytes, string name)
-    {
-        if (!DataPaths.IsOneComponent(name))
-            throw new ArgumentException(DataPaths.Refusal(name));
-        SafeFile.Write(DataPaths.RequireInside(path + name), bytes);
-    }
+    protected virtual void SaveFile(string path, byte[] bytes, string name) => SafeFile.Write(Inside(path, name), bytes);
+
+    /// <summary><c>path + name</c>, unless that is no plain name inside the data folder.</summary>
+    static string Inside(string path, string name) =>
+        DataPaths.IsOneComponent(name) ? DataPaths.RequireInside(path + name) : throw new ArgumentException(DataPaths.Refusal(name));
 
     protected virtual void SaveFileFrom64(string path, string s, string name) => SaveFile(path, Convert.FromBase64String(s), name);
 
@@ -88,9 +87,12 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         }
     }
 
-    /// <summary>Transfers that have started go on, but their results are ignored.</summary>
+    /// <summary>Transfers that have started go on, but their results are ignored, and the answers that have come are deleted.</summary>
     protected void Stop()
     {
+        foreach (var image in m_PngRequests ?? [])
+            if (image.State != ServerRequestState.Initial)
+                image.Discard();
         m_JsonRequest = null;
         m_PngRequests = null;
         m_Saving = Task.CompletedTask;
@@ -104,10 +106,15 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         Abandoned();
     }
 
-    /// <summary><see cref="m_PngRequests"/> must be a list already.</summary>
+    /// <summary>
+    /// <see cref="m_PngRequests"/> must be a list already. The answer is kept as a draft beside the file that it becomes
+    /// once all have come, so that a download holds none of them in memory. Throws as <see cref="SaveFile"/> does.
+    /// </summary>
     protected void AddPngRequest(string url, string name)
     {
-        var request = new PngRequest(url, name);
+        var folder = GetPersistentPath();
+        Inside(folder, name + ".png");
+        var request = new PngRequest(url, name, folder);
         Request(request);
         m_PngRequests!.Add(request);
     }
@@ -149,8 +156,8 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     }
 
     /// <summary>
-    /// The images are written off the main thread, after those that the record carried; the poll waits for them all
-    /// before it stores the text.
+    /// The downloaded images take their names off the main thread, after those that the record carried were written; the
+    /// poll waits for them all before it stores the text.
     /// </summary>
     void Finish(JsonRequest<T> record, List<PngRequest> images)
     {
@@ -160,8 +167,8 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
             Log.Info($"FULL OK {this}");
             foreach (var image in images)
             {
-                var (folder, bytes, name) = (GetPersistentPath(), image.GetData()!, image.GetName() + ".png");
-                SaveInBackground(() => SaveFile(folder, bytes, name));
+                var (draft, file) = (image.GetFile()!, Inside(GetPersistentPath(), image.GetName() + ".png"));
+                SaveInBackground(() => File.Move(draft, file, overwrite: true));
             }
         }
         if (!m_Saving.IsCompleted)
