@@ -33,14 +33,17 @@ public sealed class WebTransfer : Operation, IDisposable
     /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged off the main thread before the transfer ends,
     /// whatever its status: what the judge holds against it, if anything, becomes the <see cref="Error"/> unless there is one.
     /// </summary>
-    public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>> judge) => new(url, _ => { }, mostBytes, judge);
+    public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>>? judge = null) => new(url, _ => { }, mostBytes, judge);
 
     /// <summary>Posts a URL-encoded form.</summary>
-    public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => new(url, request =>
+    public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => PostForm(url, null, fields);
+
+    /// <summary>Posts a URL-encoded form, and takes an answer of at most <paramref name="mostBytes"/>, unpacked or not.</summary>
+    public static WebTransfer PostForm(string? url, int? mostBytes, params (string Name, string Value)[] fields) => new(url, request =>
     {
         request.Method = HttpMethod.Post;
         request.Content = new FormUrlEncodedContent(fields.Select(each => KeyValuePair.Create(each.Name, each.Value)));
-    });
+    }, mostBytes);
 
     /// <summary>The token ends the wait with a cancellation; disposing ends the exchange.</summary>
     public Task WhenDone(CancellationToken token = default) => _done.WaitAsync(token);

@@ -19,7 +19,7 @@ public partial class MoreApps
     /// the size that shows them, and the page is built when all have come. It can run again, and then the last one replaces
     /// what was built.
     /// </summary>
-    public override void Setup() => SetUpInBackground(m_MoreAppsInfo!, GetPersistentPath(), ++m_Setups).Forget();
+    public override void Setup() => SetUpInBackground(m_MoreAppsInfo!, m_RemoteVersion, GetPersistentPath(), ++m_Setups).Forget();
 
     public void SetupMainGame(Texture image, Texture icon)
     {
@@ -76,9 +76,12 @@ public partial class MoreApps
         KidLock.Instance.InitLock();
     }
 
-    async Task SetUpInBackground(MoreAppsInfo catalogue, string folder, int setup)
+    async Task SetUpInBackground(MoreAppsInfo catalogue, string version, string folder, int setup)
     {
         var token = this.DestroyToken();
+        // A stored catalogue keeps the rule of the build that stored it, which may have been a looser one.
+        if (!await KeepsTheRule(catalogue, version))
+            return;
         var (featured, icon) = (Box(m_MainBanner.m_FeaturedImage!), Box(m_MainBanner.m_Icon));
         List<Texture> images = [];
         foreach (var (name, box) in new[] { ("Main", featured), ("MainIcon", icon) }.Concat(catalogue.AppList!.Select(app => (app.Name, icon))))
@@ -110,6 +113,23 @@ public partial class MoreApps
         catch (Exception exception)
         {
             Log.Exception(exception);
+        }
+    }
+
+    static async Task<bool> KeepsTheRule(MoreAppsInfo catalogue, string version)
+    {
+        try
+        {
+            return await ImageCodec.InBackground(() =>
+            {
+                CatalogueRule.Check(catalogue, version);
+                return true;
+            });
+        }
+        catch (InvalidDataException refusal)
+        {
+            Log.Exception(refusal);
+            return false;
         }
     }
 

@@ -38,7 +38,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     protected virtual void SaveFile(string path, byte[] bytes, string name)
     {
         if (!DataPaths.IsOneComponent(name))
-            throw new ArgumentException(DataPaths.Refusal(name));
+            throw new InvalidDataException(DataPaths.Refusal(name));
         SafeFile.Write(DataPaths.RequireInside(path + name), bytes);
     }
 
@@ -119,21 +119,22 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     void Poll(JsonRequest<T> record)
     {
         if (record.State == ServerRequestState.Error)
-            Abort("Cant download json request so abort update");
+            Abort("Cant download json request so abort update", record);
         else if (m_PngRequests is null)
         {
             Log.Debug($"PNGS {this}");
             RequestPngs(record.GetObject()!);
         }
-        else if (m_PngRequests.Exists(static image => image.State == ServerRequestState.Error))
-            Abort("Textures download has errors");
+        else if (m_PngRequests.Find(static image => image.State == ServerRequestState.Error) is { } failed)
+            Abort("Textures download has errors", failed);
         else if (m_PngRequests.TrueForAll(static image => image.State == ServerRequestState.Completed))
             Finish(record, m_PngRequests);
     }
 
-    void Abort(string reason)
+    /// <summary>The line says what the last attempt of the failed request met, where that is known.</summary>
+    void Abort(string reason, ServerRequest failed)
     {
-        Log.Error($"{reason} {this}");
+        Log.Error(failed.Transfer?.Error is { } error ? $"{reason} {this}: {error.Shown()}" : $"{reason} {this}");
         Stop();
     }
 
