@@ -124,8 +124,13 @@ public sealed class MoreAppsTests : IDisposable
         Start("Acorn Berry").Dispose();
         var second = fault switch
         {
-            "name" => "../../../Escaped", "long file" => "W" + new string('\u00fc', 98), "nul in name" => "Fern\0Moss",
-            "device" => "lpt7.old", "main clash" => "mainIcon", "app clash" => "CLOVER", _ => "Daisy",
+            "name" => "../../../Escaped",
+            "long file" => "W" + new string('\u00fc', 98),
+            "nul in name" => "Fern\0Moss",
+            "device" => "lpt7.old",
+            "main clash" => "mainIcon",
+            "app clash" => "CLOVER",
+            _ => "Daisy",
         };
         var hostile = _server.Catalogue("Clover", second);
         var version = fault switch { "version" => "../../Escaped", "long version" => new string('\u03a9', 101), _ => "2" };
