@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Mosswood.Engine;
 
 /// <summary>The world's way to the network: http and https only, within a time limit and a size limit.</summary>
@@ -17,7 +15,7 @@ public sealed class WebAccess
     /// <summary>For a whole exchange, on the wall clock.</summary>
     public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>For an answer's body once unpacked, in bytes.</summary>
+    /// <summary>For an answer's body, in bytes, both as it arrives and once unpacked.</summary>
     public int SizeLimit { get; set; } = 16 << 20;
 
     /// <summary>Runs off the main thread, and never throws: a failure is the error text.</summary>
@@ -33,10 +31,11 @@ public sealed class WebAccess
         {
             limit.CancelAfter(TimeLimit);
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
+            request.Headers.AcceptEncoding.ParseAdd(AnswerBody.Packings);
             prepare(request);
             var client = (address.IsLoopback ? _loopback : _remote).Value;
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
-            var body = await ReadBody(answer.Content, Math.Min(SizeLimit, mostBytes ?? SizeLimit), limit.Token);
+            var body = await AnswerBody.Read(answer.Content, Math.Min(SizeLimit, mostBytes ?? SizeLimit), limit.Token);
             return (body, answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}");
         }
         catch (Exception exception)
@@ -53,26 +52,6 @@ public sealed class WebAccess
         }
     }
 
-    /// <summary>
-    /// An answer that gives its length is read straight into an array of that size. The library's own buffering fills
-    /// an array of its own and then copies it, which for a catalogue's images, all under way at once, left arrays of
-    /// twice their size on the large object heap until a full collection.
-    /// </summary>
-    static async Task<byte[]> ReadBody(HttpContent content, int mostBytes, CancellationToken token)
-    {
-        if (content.Headers.ContentLength is not { } length)
-        {
-            await content.LoadIntoBufferAsync(mostBytes, token);
-            return await content.ReadAsByteArrayAsync(token);
-        }
-        if (length > mostBytes)
-            throw new HttpRequestException(HttpRequestError.ConfigurationLimitExceeded);
-        var body = new byte[length];
-        await using var stream = await content.ReadAsStreamAsync(token);
-        await stream.ReadExactlyAsync(body, token);
-        return body;
-    }
-
     internal void Close()
     {
         _closing.Cancel();
@@ -82,7 +61,7 @@ public sealed class WebAccess
     }
 
     static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
