@@ -109,7 +109,7 @@ public sealed class MoreAppsTests : IDisposable
         { "html catalogue", "Cant download json request" }, { "huge answer", "too large" }, { "packed answer", "too large" },
         { "html image", "Textures download has errors" }, { "bad image text", "The image of \"MainIcon\" is not Base64 text" },
         { "html embedded", "is not an image" }, { "large embedded", "MainBannerImageBinary has" },
-        { "bad languages", "not a language file" }, { "long description", "the Turkish text of the key \"Blurb\" has 4001" },
+        { "bad languages", "not a language file" }, { "long description", $"the Turkish text of the key \"Blurb\" has {CatalogueRule.MostDescriptionLength + 1}" },
         { "long address", "the VideoUrl of app 2 has 2001" }, { "long name", "MainBannerAppName has 101" },
         { "long file", "makes no plain file name" }, { "nul in name", "\"Fern?Moss\" makes no plain file name" },
         { "device", "\"lpt7.old\" makes no plain file name" }, { "main clash", "\"mainIcon\" makes the file of another image" },

@@ -9,8 +9,11 @@ public static class CatalogueRule
     /// <summary>An app's name, in characters: store names have 30 to 50.</summary>
     public const int MostNameLength = 100;
 
-    /// <summary>A text of the languages, in characters: a store's full description has at most 4000, in any language.</summary>
-    public const int MostDescriptionLength = 4000;
+    /// <summary>
+    /// A text of the languages, in characters. The page shows a short description, which stores hold to 80 in any
+    /// language, in a box of three lines; this lets a few sentences through.
+    /// </summary>
+    public const int MostDescriptionLength = 500;
 
     /// <summary>Any other text, in characters: addresses, keys and video identifiers. Browsers take addresses of 2000.</summary>
     public const int MostTextLength = 2000;
@@ -19,11 +22,11 @@ public static class CatalogueRule
     public const int MostImageTextLength = (PngRequest.MostBytes + 2) / 3 * 4;
 
     /// <summary>
-    /// The catalogue's answer, in bytes, as it comes and unpacked: the largest catalogue whose every text is at its
-    /// longest, in all the game's languages, and whose images are downloaded. What the images that it carries may come
-    /// to in all is bounded by it too.
+    /// The catalogue's answer, in bytes, as it comes and unpacked: room for every text at its longest, in all the game's
+    /// languages, and for one image of <see cref="PngRequest.MostBytes"/> that the record carries. So this bounds what
+    /// the images that a catalogue carries come to in all.
     /// </summary>
-    public const int MostAnswerBytes = 9 << 19;
+    public const int MostAnswerBytes = 5 << 19;
 
     /// <summary>The icon's answer: its record carries one image.</summary>
     public const int MostIconAnswerBytes = MostImageTextLength + 1024;
