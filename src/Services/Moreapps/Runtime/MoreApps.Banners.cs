@@ -79,8 +79,7 @@ public partial class MoreApps
     async Task SetUpInBackground(MoreAppsInfo catalogue, string version, string folder, int setup)
     {
         var token = this.DestroyToken();
-        // A stored catalogue keeps the rule of the build that stored it, which may have been a looser one.
-        if (!await KeepsTheRule(catalogue, version))
+        if (await ReadTextsInBackground(catalogue, version) is not { } texts)
             return;
         var (featured, icon) = (Box(m_MainBanner.m_FeaturedImage!), Box(m_MainBanner.m_Icon));
         List<Texture> images = [];
@@ -93,15 +92,7 @@ public partial class MoreApps
         }
         if (setup != m_Setups || catalogue != m_MoreAppsInfo)
             return;
-        try
-        {
-            LanguageManager.Instance.Load_JsonFile(catalogue.DecodeLanguages(), encoded: false);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            return;
-        }
+        LanguageManager.Instance.Merge(texts);
         await UiText.PrepareInBackground(ShownTexts(catalogue));
         token.ThrowIfCancellationRequested();
         if (setup != m_Setups || catalogue != m_MoreAppsInfo)
@@ -116,24 +107,30 @@ public partial class MoreApps
         }
     }
 
-    static async Task<bool> KeepsTheRule(MoreAppsInfo catalogue, string version)
+    /// <summary>
+    /// The catalogue's languages, read off the main thread, or null and logged for a catalogue that breaks the rule: one
+    /// that was stored keeps the rule of the build that stored it, which may have been a looser one.
+    /// </summary>
+    static async Task<Dictionary<int, string>?> ReadTextsInBackground(MoreAppsInfo catalogue, string version)
     {
         try
         {
             return await ImageCodec.InBackground(() =>
             {
                 CatalogueRule.Check(catalogue, version);
-                return true;
+                Dictionary<int, string> texts = [];
+                LanguageManager.Load_JsonFile(catalogue.DecodeLanguages(), encoded: false, texts);
+                return texts;
             });
         }
         catch (InvalidDataException refusal)
         {
             Log.Exception(refusal);
-            return false;
+            return null;
         }
     }
 
-    /// <summary>The names and descriptions, in the language shown: the frame that opens the page shapes them.</summary>
+    /// <summary>The names and descriptions, in the language shown, to be shaped off the main thread for the page.</summary>
     static string[] ShownTexts(MoreAppsInfo catalogue)
     {
         var languages = LanguageManager.Instance;
