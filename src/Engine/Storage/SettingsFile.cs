@@ -6,14 +6,17 @@ namespace Mosswood.Engine;
 
 /// <summary>
 /// The stored settings, and the one file that keeps them. It is read on first use, and written off the main thread:
-/// a frame that saves only takes a copy of the values. A failed write is logged in a later frame, or at <see cref="Close"/>.
+/// a frame that saves only takes a copy of the values, which is formatted off it too. A failed write is logged in a later frame, or at <see cref="Close"/>.
 /// </summary>
 sealed class SettingsFile
 {
     public const string Name = "settings.json";
 
+    // A text is kept at most twice its length: the default encoder would write six characters for each quote, plus sign
+    // or angle bracket, and a server's catalogue, kept here, can be made of them. The file is never shown in a web page.
     static readonly JsonSerializerOptions s_format = new()
     {
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         WriteIndented = true,
@@ -55,7 +58,8 @@ sealed class SettingsFile
         if (!_isChanged)
             return;
         _isChanged = false;
-        _writer.Write(JsonSerializer.SerializeToUtf8Bytes(Entries, s_format));
+        var values = new Dictionary<string, Entry>(Entries);
+        _writer.Write(() => JsonSerializer.SerializeToUtf8Bytes(values, s_format));
     }
 
     /// <summary>Saves, and waits until the file is written: the next run, or the next world, reads it.</summary>
