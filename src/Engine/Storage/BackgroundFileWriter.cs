@@ -3,16 +3,16 @@ namespace Mosswood.Engine;
 /// <summary>
 /// Writes one file off the main thread, through <see cref="SafeFile"/>, one write at a time and in the order handed in.
 /// Contents handed in while a write is under way replace any that still wait, so the latest always ends up in the file.
-/// They are handed in as a way to make them, which runs off the main thread too, and not at all for those replaced.
+/// They are handed in as a way to write them, which runs off the main thread too, and not at all for those replaced.
 /// </summary>
 sealed class BackgroundFileWriter(string path, Action<Exception> failed)
 {
     readonly Lock _lock = new();
-    Func<byte[]>? _waiting;
+    Action<Stream>? _waiting;
     bool _isWriting;
     Task _writing = Task.CompletedTask;
 
-    public void Write(Func<byte[]> contents)
+    public void Write(Action<Stream> contents)
     {
         lock (_lock)
         {
@@ -37,7 +37,7 @@ sealed class BackgroundFileWriter(string path, Action<Exception> failed)
     {
         while (true)
         {
-            Func<byte[]> contents;
+            Action<Stream> contents;
             lock (_lock)
             {
                 if (_waiting is null)
@@ -49,7 +49,7 @@ sealed class BackgroundFileWriter(string path, Action<Exception> failed)
             }
             try
             {
-                SafeFile.Write(path, contents());
+                SafeFile.Write(path, contents);
             }
             catch (Exception exception)
             {

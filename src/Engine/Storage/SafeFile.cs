@@ -3,7 +3,10 @@ namespace Mosswood.Engine;
 /// <summary>Writes beside a file and renames, so that a write cut short leaves the old contents. Makes missing folders.</summary>
 public static class SafeFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
+
+    /// <summary>The file's contents are what <paramref name="write"/> writes into the stream.</summary>
+    public static void Write(string path, Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
@@ -11,7 +14,7 @@ public static class SafeFile
         {
             using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
             {
-                stream.Write(bytes);
+                write(stream);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);

@@ -6,20 +6,21 @@ namespace Mosswood.Engine;
 
 /// <summary>
 /// The stored settings, and the one file that keeps them. It is read on first use, and written off the main thread:
-/// a frame that saves only takes a copy of the values, which is formatted off it too. A failed write is logged in a later frame, or at <see cref="Close"/>.
+/// a frame that saves only takes a copy of the values, which is formatted off it too. A failed write is logged in a
+/// later frame, or at <see cref="Close"/>.
 /// </summary>
 sealed class SettingsFile
 {
     public const string Name = "settings.json";
 
+    static readonly JsonSerializerOptions s_format = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+
     // A text is kept at most twice its length: the default encoder would write six characters for each quote, plus sign
     // or angle bracket, and a server's catalogue, kept here, can be made of them. The file is never shown in a web page.
-    static readonly JsonSerializerOptions s_format = new()
+    static readonly JsonWriterOptions s_writing = new()
     {
+        Indented = true,
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        WriteIndented = true,
     };
 
     readonly string _path;
@@ -59,7 +60,7 @@ sealed class SettingsFile
             return;
         _isChanged = false;
         var values = new Dictionary<string, Entry>(Entries);
-        _writer.Write(() => JsonSerializer.SerializeToUtf8Bytes(values, s_format));
+        _writer.Write(stream => Write(stream, values));
     }
 
     /// <summary>Saves, and waits until the file is written: the next run, or the next world, reads it.</summary>
@@ -81,6 +82,45 @@ sealed class SettingsFile
             else
                 EngineLog.Exception(failure);
         }
+    }
+
+    /// <summary>
+    /// As the reader reads them, but a text in pieces: formatting a long text whole takes a buffer of many times its
+    /// length from the shared pool, and the pool keeps it for the thread, so every thread that had written a catalogue
+    /// kept megabytes.
+    /// </summary>
+    static void Write(Stream stream, Dictionary<string, Entry> values)
+    {
+        const int Piece = 4096;
+        using var json = new Utf8JsonWriter(stream, s_writing);
+        json.WriteStartObject();
+        foreach (var (key, entry) in values)
+        {
+            json.WriteStartObject(key);
+            if (entry.Int is { } whole)
+                json.WriteNumber(nameof(Entry.Int), whole);
+            if (entry.Float is { } real && float.IsFinite(real))
+                json.WriteNumber(nameof(Entry.Float), real);
+            else if (entry.Float is { } named)
+                json.WriteString(nameof(Entry.Float), named.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (entry.Text is { } text)
+            {
+                json.WritePropertyName(nameof(Entry.Text));
+                var start = 0;
+                do
+                {
+                    var end = Math.Min(text.Length, start + Piece);
+                    if (end < text.Length && char.IsHighSurrogate(text[end - 1]))
+                        end--;
+                    json.WriteStringValueSegment(text.AsSpan(start..end), isFinalSegment: end == text.Length);
+                    json.Flush();
+                    start = end;
+                }
+                while (start < text.Length);
+            }
+            json.WriteEndObject();
+        }
+        json.WriteEndObject();
     }
 
     Dictionary<string, Entry> Read()
