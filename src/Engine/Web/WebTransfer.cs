@@ -30,8 +30,9 @@ public sealed class WebTransfer : Operation, IDisposable
     });
 
     /// <summary>
-    /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged off the main thread before the transfer ends,
-    /// whatever its status: what the judge holds against it, if anything, becomes the <see cref="Error"/> unless there is one.
+    /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged, where there is a judge, off the main thread
+    /// before the transfer ends, whatever its status: what the judge holds against it, if anything, becomes the
+    /// <see cref="Error"/> unless there is one.
     /// </summary>
     public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>>? judge = null) => new(url, _ => { }, mostBytes, judge);
 

@@ -33,10 +33,13 @@ public static class CatalogueRule
 
     /// <summary>Throws <see cref="InvalidDataException"/>, whose message is the line to log, unless the catalogue keeps the rule.</summary>
     /// <param name="version">The folder of its images.</param>
-    public static void Check(MoreAppsInfo catalogue, string version)
+    /// <returns>The language file that it carries, read.</returns>
+    public static LanguageData_JsonFile Check(MoreAppsInfo catalogue, string version)
     {
-        if (Refusal(catalogue, version) is { } refusal)
+        LanguageData_JsonFile? languages = null;
+        if (Refusal(catalogue, version, ref languages) is { } refusal)
             throw new InvalidDataException($"Refused the catalogue \"{version.Shown()}\": {refusal}.");
+        return languages!;
     }
 
     /// <summary>The same for the icon's record.</summary>
@@ -49,7 +52,7 @@ public static class CatalogueRule
             throw new InvalidDataException($"Refused the icon \"{version.Shown()}\": {refusal}.");
     }
 
-    static string? Refusal(MoreAppsInfo catalogue, string version)
+    static string? Refusal(MoreAppsInfo catalogue, string version, ref LanguageData_JsonFile? languages)
     {
         if (!DataPaths.IsOneComponent(version))
             return "its version is not a plain file name";
@@ -62,7 +65,7 @@ public static class CatalogueRule
         return Texts(catalogue).Select(text => text.Value is null ? $"{text.Name} is null" : TooLong(text.Name, text.Value, text.Most))
                 .FirstOrDefault(refusal => refusal is not null)
             ?? NameRefusal(apps)
-            ?? LanguagesRefusal(catalogue.Languages);
+            ?? LanguagesRefusal(catalogue.Languages, out languages);
     }
 
     /// <summary>Every text of the record, named as a log line names it, with its longest.</summary>
@@ -112,9 +115,9 @@ public static class CatalogueRule
     }
 
     /// <summary>The languages are Base64 of a language file in UTF-16, with texts of their own limits.</summary>
-    static string? LanguagesRefusal(string languages)
+    static string? LanguagesRefusal(string languages, out LanguageData_JsonFile? file)
     {
-        LanguageData_JsonFile file;
+        file = null;
         try
         {
             file = PlainJson.Read<LanguageData_JsonFile>(System.Text.Encoding.Unicode.GetString(Convert.FromBase64String(languages)));

@@ -117,9 +117,8 @@ public partial class MoreApps
         {
             return await ImageCodec.InBackground(() =>
             {
-                CatalogueRule.Check(catalogue, version);
                 Dictionary<int, string> texts = [];
-                LanguageManager.Load_JsonFile(catalogue.DecodeLanguages(), encoded: false, texts);
+                LanguageManager.Load_JsonFile(CatalogueRule.Check(catalogue, version), texts);
                 return texts;
             });
         }
