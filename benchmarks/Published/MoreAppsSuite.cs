@@ -4,8 +4,9 @@ namespace Mosswood.Benchmarks;
 
 /// <summary>
 /// The published game against a content server on loopback, once with a plain catalogue and once with the largest that it
-/// takes, every image of which has the most pixels allowed: the second may cost no more than a little memory more, and
-/// no frame of either may be long, while the catalogue downloads, is stored and shown, and the page opens and scrolls.
+/// takes, every text of which is at its longest, in every language, and every image of which has the most pixels allowed:
+/// the second may cost no more than a little memory more, and no frame of either may be long, while the catalogue
+/// downloads, is stored and shown, and the page opens and scrolls.
 /// </summary>
 sealed class MoreAppsSuite : ISuite
 {
@@ -19,8 +20,10 @@ sealed class MoreAppsSuite : ISuite
         var hostile = Play(Hostile);
         if (plain is null || hostile is null)
             return [new("more apps, playing the catalogues", double.NaN, "")];
+        using var sizing = new LoopbackServer();
         return
         [
+            new("more apps, the largest catalogue's answer", Answer(Hostile(sizing)).Length / 1e6, "MB", CatalogueRule.MostAnswerBytes / 1e6),
             new("more apps, plain catalogue, longest frame", plain.Value.LongestFrame, "ms", MostFrame),
             new("more apps, plain catalogue, peak memory", plain.Value.PeakMegabytes, "MB"),
             new($"more apps, {MoreAppsBase.MostApps} apps of 4096x4096 images, longest frame", hostile.Value.LongestFrame, "ms", MostFrame),
@@ -39,7 +42,7 @@ sealed class MoreAppsSuite : ISuite
         });
         var served = catalogue(server);
         server.Serve("/version", "1"u8.ToArray(), after: go.Task);
-        server.Serve("/catalogue", System.Text.Encoding.ASCII.GetBytes(PlainJson.Write(served)));
+        server.Serve("/catalogue", Answer(served));
 
         using var game = PublishedGame.StartWithErrand($"{MoreAppsRun.Errand}{served.AppList!.Length} {server.Url("/")}");
         var last = "";
@@ -61,24 +64,77 @@ sealed class MoreAppsSuite : ISuite
     /// <summary>Two apps, whose icons are downloaded, and a main icon and the page's icon that the records carry.</summary>
     static MoreAppsInfo Plain(LoopbackServer server) => Catalogue(server, SampleImage.Disc(900, 320), SampleImage.Disc(128, 128), 2, embedded: true);
 
-    /// <summary>Every image downloaded, but the page's icon, which its record carries.</summary>
-    static MoreAppsInfo Hostile(LoopbackServer server) => Catalogue(server, Huge.Value, Huge.Value, MoreAppsBase.MostApps, embedded: false);
-
-    static MoreAppsInfo Catalogue(LoopbackServer server, byte[] image, byte[] icon, int apps, bool embedded)
+    /// <summary>
+    /// Every image downloaded, but the main banner's icon and the page's icon, which their records carry. Every text is at
+    /// its longest.
+    /// </summary>
+    static MoreAppsInfo Hostile(LoopbackServer server)
     {
+        var catalogue = Catalogue(server, Huge.Value, Huge.Value, MoreAppsBase.MostApps, embedded: true, longest: true);
+        (catalogue.CurAppName, catalogue.CurOs) = (Longest("Mosswood", MostText), Longest("Android", MostText));
+        catalogue.Languages = Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes(JsonSerializer.Serialize(new LanguageData_JsonFile
+        {
+            Languages =
+            [
+                .. catalogue.AppList!.Select(app => app.DescriptionKey).Prepend(catalogue.MainBannerAppDescriptionKey).Select(key =>
+                {
+                    var entry = new LanguageDataEntity_JsonFile { Key = key };
+                    foreach (var field in typeof(LanguageDataEntity_JsonFile).GetFields().Where(field => field.Name != nameof(entry.Key)))
+                        field.SetValue(entry, Longest(Descriptions[field.Name.Length % Descriptions.Length], CatalogueRule.MostDescriptionLength));
+                    return entry;
+                }),
+            ],
+        }, s_languageFile)));
+        return catalogue;
+    }
+
+    /// <summary>What the server sends: the JSON text in ASCII, other characters escaped.</summary>
+    static byte[] Answer(object catalogue) => System.Text.Encoding.ASCII.GetBytes(PlainJson.Write(catalogue));
+
+    const int MostText = CatalogueRule.MostTextLength;
+
+    /// <summary>The text repeated to the length given: unlike every other made so.</summary>
+    static string Longest(string text, int length) => string.Concat(Enumerable.Repeat(text, length / text.Length + 1))[..length];
+
+    /// <summary>A language file travels in Base64, so its writer need not escape what is not ASCII.</summary>
+    static readonly JsonSerializerOptions s_languageFile = new()
+    {
+        IncludeFields = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    static readonly string[] Descriptions =
+    [
+        "Splash about with the frogs, and count the ducklings on their way home. ",
+        "العب مع الضفادع وعُدّ صغار البط في طريقها إلى البيت. ",
+        "Играй с лягушками и считай утят по дороге домой. ",
+    ];
+
+    /// <param name="longest">Whether every name, address, key and identifier is as long as the rule allows.</param>
+    static MoreAppsInfo Catalogue(LoopbackServer server, byte[] image, byte[] icon, int apps, bool embedded, bool longest = false)
+    {
+        string Text(string text, int most = CatalogueRule.MostTextLength) => longest ? Longest(text, most) : text;
+        string Address(string path) => Text("https://store.test" + path + "/");
+        string Served(string path, byte[] file) => server.Serve(Text(path + "/", CatalogueRule.MostTextLength - 30) + ".png", file);
         var iconText = Convert.ToBase64String(icon);
-        server.Serve("/icon", System.Text.Encoding.ASCII.GetBytes(PlainJson.Write(new MoreAppsIconInfo { IconBinary = iconText })));
+        server.Serve("/icon", Answer(new MoreAppsIconInfo { IconBinary = iconText }));
         return new()
         {
-            MainBannerAppName = "Pondside",
-            MainBannerImageUrl = server.Serve("/main.png", image),
-            MainBannerIconUrl = embedded ? "" : server.Serve("/main-icon.png", icon),
+            MainBannerAppName = Text("Pondside", CatalogueRule.MostNameLength),
+            MainBannerAppDescriptionKey = Text("Blurb"),
+            MainBannerImageUrl = Served("/main", image),
+            MainBannerIconUrl = embedded ? "" : Served("/main-icon", icon),
             MainBannerIconBinary = embedded ? iconText : "",
-            MainBannerClickUrl = "https://store.test/main",
-            RateUrl = "https://store.test/rate",
+            MainBannerClickUrl = Address("/main"),
+            MainBannerVideoUrl = Text("film"),
+            RateUrl = Address("/rate"),
             AppList = [.. Enumerable.Range(0, apps).Select(index => new MoreAppsOtherApps
             {
-                Name = $"App{index}", IconUrl = server.Serve($"/app{index}.png", icon), ClickUrl = $"https://store.test/{index}",
+                Name = Text($"App{index}", CatalogueRule.MostNameLength),
+                DescriptionKey = Text($"Blurb{index}"),
+                IconUrl = Served($"/app{index}", icon),
+                ClickUrl = Address($"/{index}"),
+                VideoUrl = Text($"clip{index}"),
             })],
             Languages = Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes("""{"Languages":[]}""")),
         };

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
@@ -15,24 +14,20 @@ public static class PlainJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropProperties } },
     };
 
-    /// <summary>Unknown members are ignored; absent ones keep the value that the record starts with.</summary>
+    /// <summary>The longest text that the serializer is given as it is.</summary>
+    const int MostPooledLength = 1 << 16;
+
+    /// <summary>
+    /// Unknown members are ignored; absent ones keep the value that the record starts with. A long text, such as a
+    /// server's catalogue, is read as UTF-8 of its own: the serializer would take a buffer of three times its length from
+    /// the shared pool, and the pool keeps that for the thread.
+    /// </summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string json)
-    {
-        // The serialiser would take a pooled buffer of three bytes for each character, which for a record that carries
-        // an image is megabytes more than its text, for the pool to keep.
-        var utf8 = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(json));
-        try
-        {
-            var length = Encoding.UTF8.GetBytes(json, utf8);
-            return JsonSerializer.Deserialize<T>(utf8.AsSpan(0, length), s_options)
-                ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(utf8);
-        }
-    }
+    public static T Read<T>(string json) =>
+        (json.Length > MostPooledLength
+            ? JsonSerializer.Deserialize<T>(Encoding.UTF8.GetBytes(json), s_options)
+            : JsonSerializer.Deserialize<T>(json, s_options))
+        ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     /// <summary>Compact, in the order of the fields, and pure ASCII: other characters are escaped.</summary>
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), s_options);

@@ -19,6 +19,14 @@ sealed class SettingsFile
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    // A text is kept at most twice its length: the default encoder would write six characters for each quote, plus sign
+    // or angle bracket, and a server's catalogue, kept here, can be made of them. The file is never shown in a web page.
+    static readonly JsonWriterOptions s_writing = new()
+    {
+        Indented = true,
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     readonly string _path;
     readonly BackgroundFileWriter _writer;
     readonly ConcurrentQueue<Exception> _failures = [];
@@ -118,7 +126,7 @@ sealed class SettingsFile
     /// <summary>Straight into the file, a piece at a time: a record that carries an image is a text of megabytes.</summary>
     static void Write(Stream file, Dictionary<string, Entry> values)
     {
-        using var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
+        using var writer = new Utf8JsonWriter(file, s_writing);
         JsonSerializer.Serialize(writer, values, s_format);
     }
 

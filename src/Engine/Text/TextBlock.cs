@@ -13,6 +13,9 @@ sealed class TextBlock : IDisposable
 
     const float ShrinkStep = 0.95f;
 
+    /// <summary>The plain texts shaped off the main thread last. A shaped text never changes, so one serves every block.</summary>
+    static volatile Dictionary<(string Text, bool IsBold), ShapedText> s_prepared = [];
+
     readonly List<TextLine> _lines = [];
     readonly List<Piece> _pieces = [];
     (string Text, bool IsBold, bool IsRich) _source = ("", false, false);
@@ -22,8 +25,20 @@ sealed class TextBlock : IDisposable
 
     public string[] Links => Shaped.Links;
 
-    ShapedText Shaped => _shaped ??= new(
-        _source.IsRich ? StyledText.Parse(_source.Text, _source.IsBold) : StyledText.Plain(_source.Text, _source.IsBold));
+    ShapedText Shaped => _shaped ??= _source.IsRich
+        ? new(StyledText.Parse(_source.Text, _source.IsBold))
+        : s_prepared.GetValueOrDefault((_source.Text, _source.IsBold)) ?? new(StyledText.Plain(_source.Text, _source.IsBold));
+
+    /// <summary>Shapes the texts, plain and bold, for the blocks that show them next. Safe off the main thread.</summary>
+    public static void Prepare(IReadOnlyList<string> texts)
+    {
+        Dictionary<(string, bool), ShapedText> prepared = [];
+        foreach (var text in texts)
+            foreach (var bold in (ReadOnlySpan<bool>)[false, true])
+                if (!prepared.ContainsKey((text, bold)))
+                    prepared[(text, bold)] = new(StyledText.Plain(text, bold));
+        s_prepared = prepared;
+    }
 
     public TextBlock Showing(string? text, bool bold, bool rich = false)
     {

@@ -28,17 +28,10 @@ public class UiText : Graphic, IMeasurable
         new(0, Block.Measure(_fontSize, axis == Axis.Vertical ? Rect.Width : float.PositiveInfinity).Along(axis));
 
     /// <summary>
-    /// Shapes texts once off the main thread, plain and bold, and forgets them: the fonts that they need are then found,
-    /// opened and ready to shape before the frame that first shows them, which would otherwise do all that at once.
+    /// Shapes texts off the main thread, plain and bold, and keeps them, until the next call, for the texts that show
+    /// them: the frame that first shows them would otherwise find and open their fonts and shape them all at once.
     /// </summary>
-    public static Task PrepareInBackground(IReadOnlyList<string> texts) => Task.Run(() =>
-    {
-        foreach (var text in texts)
-        {
-            _ = new ShapedText(StyledText.Plain(text, bold: false));
-            _ = new ShapedText(StyledText.Plain(text, bold: true));
-        }
-    });
+    public static Task PrepareInBackground(IReadOnlyList<string> texts) => Task.Run(() => TextBlock.Prepare(texts));
 
     protected internal override void OnDestroyed() => _block.Dispose();
 

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Mosswood.Engine;
 
 /// <summary>The world's way to the network: http and https only, within a time limit and a size limit.</summary>
@@ -17,7 +15,7 @@ public sealed class WebAccess
     /// <summary>For a whole exchange, on the wall clock.</summary>
     public TimeSpan TimeLimit { get; set; } = TimeSpan.FromSeconds(30);
 
-    /// <summary>For an answer's body once unpacked, in bytes.</summary>
+    /// <summary>For an answer's body, in bytes, both as it arrives and once unpacked.</summary>
     public int SizeLimit { get; set; } = 16 << 20;
 
     /// <summary>Runs off the main thread, and never throws: a failure is the error text.</summary>
@@ -35,14 +33,15 @@ public sealed class WebAccess
         {
             limit.CancelAfter(TimeLimit);
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
+            request.Headers.AcceptEncoding.ParseAdd(AnswerBody.Packings);
             prepare(request);
             var client = (address.IsLoopback ? _loopback : _remote).Value;
             using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             var most = Math.Min(SizeLimit, mostBytes ?? SizeLimit);
             byte[] body = [];
             var length = into is null
-                ? (body = await ReadBody(answer.Content, most, limit.Token)).Length
-                : await CopyBody(answer.Content, into, most, limit.Token);
+                ? (body = await AnswerBody.Read(answer.Content, most, limit.Token)).Length
+                : await AnswerBody.Copy(answer.Content, into, most, limit.Token);
             return (body, length, answer.IsSuccessStatusCode ? null : $"HTTP {(int)answer.StatusCode} {answer.ReasonPhrase}");
         }
         catch (Exception exception)
@@ -59,43 +58,6 @@ public sealed class WebAccess
         }
     }
 
-    /// <summary>
-    /// An answer that gives its length is read straight into an array of that size. The library's own buffering fills
-    /// an array of its own and then copies it, which for a catalogue's images, all under way at once, left arrays of
-    /// twice their size on the large object heap until a full collection.
-    /// </summary>
-    static async Task<byte[]> ReadBody(HttpContent content, int mostBytes, CancellationToken token)
-    {
-        if (content.Headers.ContentLength is not { } length)
-        {
-            await content.LoadIntoBufferAsync(mostBytes, token);
-            return await content.ReadAsByteArrayAsync(token);
-        }
-        if (length > mostBytes)
-            throw new HttpRequestException(HttpRequestError.ConfigurationLimitExceeded);
-        var body = new byte[length];
-        await using var stream = await content.ReadAsStreamAsync(token);
-        await stream.ReadExactlyAsync(body, token);
-        return body;
-    }
-
-    /// <summary>A piece at a time, so that only a small buffer holds any of it.</summary>
-    static async Task<long> CopyBody(HttpContent content, Stream into, int mostBytes, CancellationToken token)
-    {
-        if (content.Headers.ContentLength > mostBytes)
-            throw new HttpRequestException(HttpRequestError.ConfigurationLimitExceeded);
-        await using var stream = await content.ReadAsStreamAsync(token);
-        var buffer = new byte[16 << 10];
-        var length = 0L;
-        for (int read; (read = await stream.ReadAsync(buffer, token)) > 0;)
-        {
-            if ((length += read) > mostBytes)
-                throw new HttpRequestException(HttpRequestError.ConfigurationLimitExceeded);
-            await into.WriteAsync(buffer.AsMemory(0, read), token);
-        }
-        return length;
-    }
-
     internal void Close()
     {
         _closing.Cancel();
@@ -105,7 +67,7 @@ public sealed class WebAccess
     }
 
     static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AutomaticDecompression = DecompressionMethods.All })
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };

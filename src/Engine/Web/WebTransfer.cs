@@ -31,10 +31,11 @@ public sealed class WebTransfer : Operation, IDisposable
     });
 
     /// <summary>
-    /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged off the main thread before the transfer ends,
-    /// whatever its status: what the judge holds against it, if anything, becomes the <see cref="Error"/> unless there is one.
+    /// A GET whose body, of at most <paramref name="mostBytes"/>, is judged, where there is a judge, off the main thread
+    /// before the transfer ends, whatever its status: what the judge holds against it, if anything, becomes the
+    /// <see cref="Error"/> unless there is one.
     /// </summary>
-    public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>> judge) => new(url, _ => { }, mostBytes, judge);
+    public static WebTransfer Get(string? url, int mostBytes, Func<byte[], Task<string?>>? judge = null) => new(url, _ => { }, mostBytes, judge);
 
     /// <summary>
     /// The same, but the body goes into a new file as it arrives, making its folder, and is judged once it is whole there;
@@ -44,11 +45,14 @@ public sealed class WebTransfer : Operation, IDisposable
         new(url, _ => { }, mostBytes, _ => judge(), file);
 
     /// <summary>Posts a URL-encoded form.</summary>
-    public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => new(url, request =>
+    public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => PostForm(url, null, fields);
+
+    /// <summary>Posts a URL-encoded form, and takes an answer of at most <paramref name="mostBytes"/>, unpacked or not.</summary>
+    public static WebTransfer PostForm(string? url, int? mostBytes, params (string Name, string Value)[] fields) => new(url, request =>
     {
         request.Method = HttpMethod.Post;
         request.Content = new FormUrlEncodedContent(fields.Select(each => KeyValuePair.Create(each.Name, each.Value)));
-    });
+    }, mostBytes);
 
     /// <summary>The token ends the wait with a cancellation; disposing ends the exchange.</summary>
     public Task WhenDone(CancellationToken token = default) => _done.WaitAsync(token);

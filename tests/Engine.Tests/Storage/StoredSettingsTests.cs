@@ -47,6 +47,17 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_text_takes_at_most_twice_its_length_in_the_file()
+    {
+        var text = string.Concat(Enumerable.Repeat("+<>&'\"\\ü\u2028", 5000));
+        using (Launch())
+            StoredSettings.SetString("text", text);
+        Assert.InRange(new FileInfo(SettingsPath).Length, text.Length, 2 * text.Length + 100);
+        using var host = Launch();
+        Assert.Equal(text, StoredSettings.GetString("text"));
+    }
+
+    [Fact]
     public void TheLastOfManySavesInARowIsInTheFileOnceTheWorldHasEnded()
     {
         using (Launch())

@@ -72,25 +72,49 @@ public sealed class WebTransferTests : IDisposable
         }
     }
 
-    /// <summary>The length that a packed answer gives is of what was sent: the size limit is for what it unpacks to.</summary>
-    [Fact]
-    public void APackedAnswerIsUnpackedWholeWithinTheSizeLimit()
+    /// <summary>
+    /// The size limit holds for what arrives and for what that unpacks to, whether the answer gives its length or not. A
+    /// text packs small; random bytes pack to a little more than they are.
+    /// </summary>
+    [Theory]
+    [InlineData("gzip", true), InlineData("deflate", false), InlineData("br", true), InlineData("br", false)]
+    public void APackedAnswerIsUnpackedWholeWithinTheSizeLimitBothAsItArrivesAndUnpacked(string packing, bool givesLength)
     {
         using var host = new HeadlessHost();
-        var text = string.Concat(Enumerable.Repeat("moss and fern ", 2000));
-        using var packed = new MemoryStream();
-        using (var gzip = new GZipStream(packed, CompressionLevel.Optimal, leaveOpen: true))
-            gzip.Write(Encoding.UTF8.GetBytes(text));
-        var url = _server.ServeRaw("/", async (stream, stop) =>
-        {
-            await LoopbackServer.WriteHead(stream, 200, "Content-Encoding: gzip", $"Content-Length: {packed.Length}");
-            await stream.WriteAsync(packed.ToArray(), stop);
-        });
+        var text = Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("moss and fern ", 2000)));
+        var noise = new byte[10_000];
+        new Random(7).NextBytes(noise);
+        var (packedText, packedNoise) = (Packed(text, packing), Packed(noise, packing));
+        Assert.True(packedText.Length < text.Length / 10 && packedNoise.Length > noise.Length);
 
-        var got = Finish(host, WebTransfer.Get(url));
-        Assert.Equal((null, text), (got.Error, got.Text));
-        host.World.Web.SizeLimit = text.Length - 1;
-        Assert.Contains("too large", Finish(host, WebTransfer.Get(url)).Error);
+        foreach (var (body, packed) in new[] { (text, packedText), (noise, packedNoise) })
+        {
+            var url = _server.ServeRaw("/", async (stream, stop) =>
+            {
+                await LoopbackServer.WriteHead(stream, 200, [$"Content-Encoding: {packing}", .. givesLength ? [$"Content-Length: {packed.Length}"] : Array.Empty<string>()]);
+                await stream.WriteAsync(packed, stop);
+            });
+            host.World.Web.SizeLimit = Math.Max(body.Length, packed.Length);
+            var got = Finish(host, WebTransfer.Get(url));
+            Assert.Null(got.Error);
+            Assert.Equal(body, got.Body);
+            host.World.Web.SizeLimit = Math.Max(body.Length, packed.Length) - 1;
+            Assert.Contains("too large", Finish(host, WebTransfer.Get(url)).Error);
+        }
+        Assert.All(_server.Requests, request => Assert.Equal("gzip, deflate, br", request.Headers["Accept-Encoding"]));
+    }
+
+    static byte[] Packed(byte[] body, string packing)
+    {
+        using var packed = new MemoryStream();
+        using (Stream packer = packing switch
+        {
+            "gzip" => new GZipStream(packed, CompressionLevel.Optimal, leaveOpen: true),
+            "deflate" => new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true),
+            _ => new BrotliStream(packed, CompressionLevel.Optimal, leaveOpen: true),
+        })
+            packer.Write(body);
+        return packed.ToArray();
     }
 
     /// <summary>A body of several pieces, with its length given or not: it is judged only once it is whole in its file.</summary>

@@ -101,44 +101,93 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal(posts, _server.Posts);
     }
 
-    [Theory]
-    [InlineData("name"), InlineData("version"), InlineData("no list"), InlineData("html catalogue"), InlineData("html image")]
-    [InlineData("bad image text"), InlineData("html embedded"), InlineData("bad languages")]
-    [InlineData("long name"), InlineData("long version"), InlineData("too many apps"), InlineData("blocked folder")]
-    public void A_hostile_answer_leaves_the_stored_catalogue_and_nothing_outside_the_data_folder(string fault)
+    /// <summary>Each fault, and what the one line that refuses it must name.</summary>
+    public static TheoryData<string, string> Hostile => new()
+    {
+        { "name", "makes no plain file name" }, { "version", "is not a plain file name" },
+        { "long version", "is not a plain file name" }, { "no list", "no list of apps" },
+        { "null app", "its app 2 is null" }, { "null text", "the ClickUrl of app 1 is null" },
+        { "null languages", "Languages is null" }, { "null language entry", "language entry 2 is null" },
+        { "html catalogue", "Cant download json request" }, { "huge answer", "too large" }, { "packed answer", "too large" },
+        { "html image", "Textures download has errors" }, { "bad image text", "The image of \"MainIcon\" is not Base64 text" },
+        { "html embedded", "is not an image" }, { "large embedded", "MainBannerImageBinary has" },
+        { "bad languages", "not a language file" }, { "long description", $"the Turkish text of the key \"Blurb\" has {CatalogueRule.MostDescriptionLength + 1}" },
+        { "long address", "the VideoUrl of app 2 has 2001" }, { "long name", "MainBannerAppName has 101" },
+        { "long file", "makes no plain file name" }, { "nul in name", "\"Fern?Moss\" makes no plain file name" },
+        { "device", "\"lpt7.old\" makes no plain file name" }, { "main clash", "\"mainIcon\" makes the file of another image" },
+        { "app clash", "\"CLOVER\" makes the file of another image" },
+        { "too many apps", $"more than {MoreAppsBase.MostApps}" }, { "blocked folder", "IOException" },
+    };
+
+    [Theory, MemberData(nameof(Hostile))]
+    public void A_hostile_answer_is_refused_in_one_line_and_leaves_the_stored_catalogue_and_nothing_outside_the_data_folder(
+        string fault, string refusal)
     {
         Start("Acorn Berry").Dispose();
-        var hostile = _server.Catalogue("Clover", fault switch { "name" => "../../../Escaped", "long name" => new('n', 201), _ => "Daisy" });
+        var second = fault switch
+        {
+            "name" => "../../../Escaped",
+            "long file" => "W" + new string('\u00fc', 98),
+            "nul in name" => "Fern\0Moss",
+            "device" => "lpt7.old",
+            "main clash" => "mainIcon",
+            "app clash" => "CLOVER",
+            _ => "Daisy",
+        };
+        var hostile = _server.Catalogue("Clover", second);
+        var version = fault switch { "version" => "../../Escaped", "long version" => new string('\u03a9', 101), _ => "2" };
+        var languages = fault switch
+        {
+            "long description" => $$"""{"Languages":[{"Key":"Blurb","Turkish":"{{new string('k', CatalogueRule.MostDescriptionLength + 1)}}"}]}""",
+            "null language entry" => """{"Languages":[{"Key":"Blurb","English":"Ferns"},null]}""",
+            "huge answer" or "packed answer" => $$"""{"Languages":[{"Key":"Blurb","English":"{{new string('m', CatalogueRule.MostAnswerBytes / 2)}}"}]}""",
+            _ => null,
+        };
+        if (languages is not null)
+            hostile.Languages = Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes(languages));
         if (fault == "too many apps")
-            hostile.AppList = [.. Enumerable.Repeat(hostile.AppList![1], MoreAppsBase.MostApps + 1)];
+            hostile.AppList = [.. Enumerable.Range(0, MoreAppsBase.MostApps + 1).Select(index => new MoreAppsOtherApps { Name = $"Fern{index}" })];
         else if (fault == "blocked folder")
             File.WriteAllText(Path.Combine(_server.DataFolder, "MoreApps", "2"), "");
         else if (fault == "no list")
             hostile.AppList = null;
+        else if (fault == "null app")
+            hostile.AppList = [hostile.AppList![0], null!];
+        else if (fault == "null text")
+            hostile.AppList![0].ClickUrl = null!;
+        else if (fault == "null languages")
+            hostile.Languages = null!;
         else if (fault == "html image")
             hostile.MainBannerImageUrl = _server.Web.Serve("/portal", Html);
         else if (fault == "bad image text")
             hostile.MainBannerIconBinary = "%%%";
         else if (fault == "html embedded")
             hostile.MainBannerIconBinary = Convert.ToBase64String(System.Text.Encoding.ASCII.GetBytes(Html));
+        else if (fault == "large embedded")
+            hostile.MainBannerImageBinary = new string('Q', CatalogueRule.MostImageTextLength + 4);
         else if (fault == "bad languages")
-            hostile.Languages = "%%%";
-        var version = fault switch { "version" => "../../Escaped", "long version" => new('v', 201), _ => "2" };
+            hostile.Languages = Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes("Blurb,Ferns"));
+        else if (fault == "long address")
+            hostile.AppList![1].VideoUrl = "https://video.test/" + new string('v', CatalogueRule.MostTextLength - 18);
+        else if (fault == "long name")
+            hostile.MainBannerAppName = new('n', CatalogueRule.MostNameLength + 1);
         _server.Publish(version, hostile);
         if (fault == "html catalogue")
             _server.Web.Serve("/catalogue", Html);
+        else if (fault == "packed answer")
+            ServePacked(PlainJson.Write(hostile));
 
+        var iconsAsked = _server.Web.CountOf("/app.png");
         using (var game = _server.StartGame())
         {
-            var isSilent = fault is "name" or "version" or "long version" or "no list" or "long name" or "too many apps";
-            // A version that cannot name a folder is not asked for at all, and nothing is kept under it.
-            var refused = version == "2" ? "PNGS MoreApps " : $"More Apps: remote version - {version}";
-            game.WaitForOutside("the answer is refused", () => game.Log.Exists(
-                entry => isSilent ? entry.Message.StartsWith(refused, StringComparison.Ordinal) : entry.IsError));
+            // The icon's record has the catalogue's version, and is refused for it too.
+            var lines = version == "2" ? 1 : 2;
+            game.WaitForOutside("the answer is refused", () => game.Log.Count(entry => entry.IsError) >= lines, wallSeconds: 60);
             game.Run(1);
             var errors = game.TakeErrors();
-            Assert.Equal(isSilent ? 0 : 1, errors.Length);
-            Assert.All(errors, error => Assert.DoesNotContain('\n', error));
+            Assert.Equal(lines, errors.Length);
+            Assert.Contains(errors, error => error.Contains(refusal, StringComparison.Ordinal));
+            Assert.All(errors, error => Assert.True(!error.Contains('\n') && error.Length < 400, error));
             Assert.Equal("1", MoreAppsBase.GetCachedVersion());
             if (version != "2")
                 Assert.Empty(StoredSettings.KeysStartingWith("Json_"));
@@ -151,6 +200,8 @@ public sealed class MoreAppsTests : IDisposable
             game.BackAndSettle();
             game.TapScreen(Screen.Size / 2);
             game.WaitForScene(Play.Selection);
+            if (errors.All(error => error.Contains("Refused the ", StringComparison.Ordinal)))
+                Assert.Equal((iconsAsked, false), (_server.Web.CountOf("/app.png"), Directory.Exists(Path.Combine(_server.DataFolder, "MoreApps", "2"))));
         }
         Assert.All(
             Directory.GetFiles(_server.Home, "*", SearchOption.AllDirectories),
@@ -167,14 +218,29 @@ public sealed class MoreAppsTests : IDisposable
     {
         _server.Publish("1", _server.Catalogue("a/b"));
         using var game = _server.StartGame();
-        game.WaitForOutside("the catalogue is refused", () => Icon is not null
-            && game.Log.Exists(entry => entry.Message.StartsWith("PNGS MoreApps ", StringComparison.Ordinal)));
+        game.WaitForOutside("the catalogue is refused", () => Icon is not null && game.Log.Exists(entry => entry.IsError));
+        Assert.Contains("\"a/b\" makes no plain file name", Assert.Single(game.TakeErrors()));
         game.Settle();
         game.TapAndSettle(Icon!);
         Assert.True(Page.IsOpened());
         Assert.False(Page.m_Preloader.IsActiveSelf);
         Assert.Equal("", Listed);
         game.Picture("more-apps-as-shipped");
+    }
+
+    /// <summary>Gzip-packed, so that it is short as it comes and only unpacked passes the limit.</summary>
+    void ServePacked(string catalogue)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionLevel.Optimal, leaveOpen: true))
+            gzip.Write(System.Text.Encoding.ASCII.GetBytes(catalogue));
+        var body = packed.ToArray();
+        Assert.True(body.Length < CatalogueRule.MostAnswerBytes / 10);
+        _server.Web.ServeRaw("/catalogue", async (stream, stop) =>
+        {
+            await LoopbackServer.WriteHead(stream, 200, "Content-Encoding: gzip", $"Content-Length: {body.Length}");
+            await stream.WriteAsync(body, stop);
+        });
     }
 
     [Fact]

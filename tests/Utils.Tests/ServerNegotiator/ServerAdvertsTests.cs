@@ -108,7 +108,10 @@ public sealed class ServerAdvertsTests : IDisposable
         _server.Serve(path, answer);
         var adverts = Start(folder);
         host.WaitForOutside("the download has ended", () => adverts.IsIdle);
-        Assert.Contains(error, Assert.Single(host.TakeErrors()));
+        var logged = Assert.Single(host.TakeErrors());
+        Assert.Contains(error, logged);
+        // A stack trace is for the faults of the game's own; in this test that is the subclass's own null reference.
+        Assert.Equal(error == "NullReferenceException", logged.Contains('\n'));
         host.WaitForOutside("the drafts are deleted", () => SavedImages(host, drafts: true).Length == 0);
         Assert.Equal((0, false), (adverts.Successes, StoredSettings.HasKey("Adverts")));
     }

@@ -24,17 +24,23 @@ public sealed partial class LanguageManager
             // Every CSV file comes through here at start-up: the first look spares it the parser and an exception.
             if (!json.AsSpan().TrimStart().StartsWith('{'))
                 return false;
-            if (PlainJson.Read<LanguageData_JsonFile>(json).Languages is not { } entries)
+            if (PlainJson.Read<LanguageData_JsonFile>(json) is not { Languages: not null } file)
                 return false;
-            foreach (var entry in entries.Where(entry => !string.IsNullOrEmpty(entry.Key)))
-                foreach (var (language, translation) in entry.Texts())
-                    Load_JsonFileEntity(language, entry.Key!, translation, table);
+            Load_JsonFile(file, table);
             return true;
         }
         catch (Exception)
         {
             return false;
         }
+    }
+
+    /// <summary>Merges a language file that has been read, whose list is there.</summary>
+    public static void Load_JsonFile(LanguageData_JsonFile file, Dictionary<int, string> table)
+    {
+        foreach (var entry in file.Languages!.Where(entry => !string.IsNullOrEmpty(entry.Key)))
+            foreach (var (language, translation) in entry.Texts())
+                Load_JsonFileEntity(language, entry.Key!, translation, table);
     }
 
     /// <summary>The first row's second cell names the language; later rows are a key and its text. A blank line fails.</summary>

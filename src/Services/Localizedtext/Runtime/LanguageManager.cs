@@ -49,6 +49,13 @@ public sealed partial class LanguageManager : InstanceBehaviour<LanguageManager>
     /// <summary>Merges a JSON language file into the table.</summary>
     public bool Load_JsonFile(string text, bool encoded) => Load_JsonFile(text, encoded, m_Keys);
 
+    /// <summary>Merges texts that were read into a table of their own, as off the main thread.</summary>
+    public void Merge(IReadOnlyDictionary<int, string> texts)
+    {
+        foreach (var (key, text) in texts)
+            m_Keys[key] = text;
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

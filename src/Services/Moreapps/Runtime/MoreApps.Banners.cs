@@ -19,7 +19,7 @@ public partial class MoreApps
     /// the size that shows them, and the page is built when all have come. It can run again, and then the last one replaces
     /// what was built.
     /// </summary>
-    public override void Setup() => SetUpInBackground(m_MoreAppsInfo!, StoredFolder, ++m_Setups).Forget();
+    public override void Setup() => SetUpInBackground(m_MoreAppsInfo!, StoredVersion, ++m_Setups).Forget();
 
     public void SetupMainGame(Texture image, Texture icon)
     {
@@ -85,12 +85,12 @@ public partial class MoreApps
             m_Preloader.SetActive(false);
     }
 
-    async Task SetUpInBackground(MoreAppsInfo catalogue, string folder, int setup)
+    async Task SetUpInBackground(MoreAppsInfo catalogue, string version, int setup)
     {
         var token = this.DestroyToken();
         try
         {
-            await SetUp(catalogue, folder, setup, token);
+            await SetUp(catalogue, version, setup, token);
         }
         finally
         {
@@ -102,8 +102,11 @@ public partial class MoreApps
         }
     }
 
-    async Task SetUp(MoreAppsInfo catalogue, string folder, int setup, CancellationToken token)
+    async Task SetUp(MoreAppsInfo catalogue, string version, int setup, CancellationToken token)
     {
+        if (await ReadTextsInBackground(catalogue, version) is not { } texts)
+            return;
+        var folder = FolderOf(version);
         var (featured, icon) = (Box(m_MainBanner.m_FeaturedImage!), Box(m_MainBanner.m_Icon));
         List<Texture> images = [];
         foreach (var (name, box) in new[] { ("Main", featured), ("MainIcon", icon) }.Concat(catalogue.AppList!.Select(app => (app.Name, icon))))
@@ -115,15 +118,7 @@ public partial class MoreApps
         }
         if (setup != m_Setups || catalogue != m_MoreAppsInfo)
             return;
-        try
-        {
-            LanguageManager.Instance.Load_JsonFile(catalogue.DecodeLanguages(), encoded: false);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            return;
-        }
+        LanguageManager.Instance.Merge(texts);
         await UiText.PrepareInBackground(ShownTexts(catalogue));
         token.ThrowIfCancellationRequested();
         if (setup != m_Setups || catalogue != m_MoreAppsInfo)
@@ -138,7 +133,29 @@ public partial class MoreApps
         }
     }
 
-    /// <summary>The names and descriptions, in the language shown: the frame that opens the page shapes them.</summary>
+    /// <summary>
+    /// The catalogue's languages, read off the main thread, or null and logged for a catalogue that breaks the rule: one
+    /// that was stored keeps the rule of the build that stored it, which may have been a looser one.
+    /// </summary>
+    static async Task<Dictionary<int, string>?> ReadTextsInBackground(MoreAppsInfo catalogue, string version)
+    {
+        try
+        {
+            return await ImageCodec.InBackground(() =>
+            {
+                Dictionary<int, string> texts = [];
+                LanguageManager.Load_JsonFile(CatalogueRule.Check(catalogue, version), texts);
+                return texts;
+            });
+        }
+        catch (InvalidDataException refusal)
+        {
+            Log.Exception(refusal);
+            return null;
+        }
+    }
+
+    /// <summary>The names and descriptions, in the language shown, to be shaped off the main thread for the page.</summary>
     static string[] ShownTexts(MoreAppsInfo catalogue)
     {
         var languages = LanguageManager.Instance;

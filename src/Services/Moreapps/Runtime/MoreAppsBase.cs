@@ -3,9 +3,12 @@ using Nubosoft.Services.Utils;
 using Nubosoft.Services.Utils.Logging;
 
 /// <summary>Keeps the catalogue and its images up to date, in the background.</summary>
-public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", folder: "MoreApps")
+public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", folder: "MoreApps", CatalogueRule.MostAnswerBytes)
 {
     const string VersionKey = "MoreAppsVersion";
+
+    /// <summary>The version's answer: a longer version makes no folder's name, and is refused as a bad catalogue is.</summary>
+    const int MostVersionBytes = 4096;
 
     /// <summary>A catalogue that lists more apps is refused, as one with a bad name is: this keeps the page's memory bounded.</summary>
     public const int MostApps = 24;
@@ -38,7 +41,7 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
             m_RemoteVersion = answer.GetOrElse(cached);
             var useLocal = m_RemoteVersion == cached;
             Log.Info(answer.isSome
-                ? $"More Apps: remote version - {m_RemoteVersion}, cached version - {cached}, useLocal={useLocal}"
+                ? $"More Apps: remote version - {m_RemoteVersion.Shown()}, cached version - {cached.Shown()}, useLocal={useLocal}"
                 : "More Apps: using local config because, request failed.");
             ForgetOtherVersions();
             LoadFromPersistentIfPossible();
@@ -52,21 +55,17 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
 
     protected override string AddressIn(MaServicesDataJson endpoints) => endpoints.MoreAppsLink;
 
+    /// <summary>Once the catalogue keeps the rule, and its images that it carries are whole, off the main thread.</summary>
     protected override void RequestPngs(MoreAppsInfo record)
     {
-        if (record.AppList is not { Length: <= MostApps } apps
-            || !apps.Select(app => app.Name).Append(m_RemoteVersion).All(DataPaths.IsOneComponent))
-        {
-            Abandon();
-            return;
-        }
-        if (!IsChecked(record, () => Check(record)))
+        var version = m_RemoteVersion;
+        if (!IsChecked(record, () => Check(record, version)))
             return;
 
         m_PngRequests = [];
         FetchImage("Main", record.MainBannerImageBinary, record.MainBannerImageUrl);
         FetchImage("MainIcon", record.MainBannerIconBinary, record.MainBannerIconUrl);
-        foreach (var app in apps)
+        foreach (var app in record.AppList!)
             FetchImage(app.Name, app.IconBinary, app.IconUrl);
     }
 
@@ -77,14 +76,14 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
 
     static async Task<Option<string>> FetchVersion(string url)
     {
-        using var transfer = WebTransfer.Get(url);
+        using var transfer = WebTransfer.Get(url, MostVersionBytes);
         await transfer.WhenDone();
         return transfer.Error is null ? Some.a(transfer.Text) : None._;
     }
 
-    static void Check(MoreAppsInfo record)
+    static void Check(MoreAppsInfo record, string version)
     {
-        record.DecodeLanguages();
+        CatalogueRule.Check(record, version);
         CheckEmbeddedImage("Main", record.MainBannerImageBinary);
         CheckEmbeddedImage("MainIcon", record.MainBannerIconBinary);
         foreach (var app in record.AppList!)

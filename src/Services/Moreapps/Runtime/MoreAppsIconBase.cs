@@ -1,7 +1,5 @@
-using Nubosoft.Services.Utils;
-
 /// <summary>Keeps the more-apps icon's image up to date, in the background.</summary>
-public class MoreAppsIconBase() : VersionedDownload<MoreAppsIconInfo>("MoreAppsIconInfo", folder: "MoreAppsIconInfo")
+public class MoreAppsIconBase() : VersionedDownload<MoreAppsIconInfo>("MoreAppsIconInfo", folder: "MoreAppsIconInfo", CatalogueRule.MostIconAnswerBytes)
 {
     const string VersionKey = "MoreAppsIconInfoVersion";
 
@@ -34,12 +32,12 @@ public class MoreAppsIconBase() : VersionedDownload<MoreAppsIconInfo>("MoreAppsI
 
     protected override void RequestPngs(MoreAppsIconInfo record)
     {
-        if (string.IsNullOrEmpty(record.IconBinary) || !DataPaths.IsOneComponent(m_RemoteVersion))
+        var version = m_RemoteVersion;
+        if (!IsChecked(record, () =>
         {
-            Abandon();
-            return;
-        }
-        if (!IsChecked(record, () => CheckEmbeddedImage("Icon", record.IconBinary)))
+            CatalogueRule.Check(record, version);
+            CheckEmbeddedImage("Icon", record.IconBinary);
+        }))
             return;
         m_PngRequests = [];
         SaveEmbeddedImage(record.IconBinary, "Icon");

@@ -14,8 +14,6 @@ public sealed class MoreAppsInfo
 
     /// <summary>A JSON language file, as Base64 of UTF-16: the answer itself is ASCII.</summary>
     public string Languages = "";
-
-    internal string DecodeLanguages() => System.Text.Encoding.Unicode.GetString(Convert.FromBase64String(Languages));
 }
 
 public sealed class MoreAppsOtherApps

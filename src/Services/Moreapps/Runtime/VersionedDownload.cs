@@ -5,7 +5,8 @@ using Nubosoft.Services.Utils.Logging;
 /// What the catalogue and the icon share: a record and its images, downloaded once for each version. Only the stored
 /// version's are kept, and those of the version being downloaded while that is under way.
 /// </summary>
-public abstract class VersionedDownload<T>(string prefsKey, string folder) : UniversalServerAdverts<T>(prefsKey)
+/// <param name="mostAnswerBytes">The longest answer that the record's request takes.</param>
+public abstract class VersionedDownload<T>(string prefsKey, string folder, int mostAnswerBytes) : UniversalServerAdverts<T>(prefsKey)
 {
     /// <summary>The version that this one works with.</summary>
     protected string m_RemoteVersion = "";
@@ -87,10 +88,11 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
         // Nothing is asked, and so nothing kept, for a version that cannot name a folder.
         if (!DataPaths.IsOneComponent(version))
         {
+            Log.Error($"Refused the version \"{version.Shown()}\" of {this}: it is not a plain file name.");
             Abandon();
             return;
         }
-        m_JsonRequest = new(AddressIn(endpoints), new AppRequestInfo(endpoints.MoreAppsName).GetJson(), version);
+        m_JsonRequest = new(AddressIn(endpoints), new AppRequestInfo(endpoints.MoreAppsName).GetJson(), version, mostAnswerBytes);
         Request(m_JsonRequest);
     }
 
@@ -112,11 +114,22 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
         return true;
     }
 
-    /// <summary>Throws unless the Base64 text, where there is one, is a whole image.</summary>
+    /// <summary>Throws unless the Base64 text, where there is one, is a whole image. Its length has been checked.</summary>
     protected static void CheckEmbeddedImage(string name, string? base64)
     {
-        if (!string.IsNullOrEmpty(base64) && ImageCodec.Decode(Convert.FromBase64String(base64), 1, 1) is null)
-            throw new InvalidDataException($"\"{name}\" is not an image.");
+        if (string.IsNullOrEmpty(base64))
+            return;
+        byte[] file;
+        try
+        {
+            file = Convert.FromBase64String(base64);
+        }
+        catch (FormatException)
+        {
+            throw new InvalidDataException($"The image of \"{name.Shown()}\" is not Base64 text.");
+        }
+        if (ImageCodec.Decode(file, 1, 1) is null)
+            throw new InvalidDataException($"\"{name.Shown()}\" is not an image.");
     }
 
     /// <summary>Off the main thread, as the downloaded images are.</summary>
@@ -126,7 +139,7 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder) : Uni
         SaveInBackground(() => SaveFileFrom64(folder, base64, name + ".png"));
     }
 
-    string FolderOf(string version) => $"{App.DataFolder}/{folder}/{version}/";
+    protected string FolderOf(string version) => $"{App.DataFolder}/{folder}/{version}/";
 
     static void ForgetAnswers(string? except)
     {

@@ -1,19 +1,31 @@
+using System.Buffers;
+
 namespace Nubosoft.Services.Utils;
 
 /// <summary>Names and versions from a server become paths. These checks keep them inside the persistent data folder.</summary>
 public static class DataPaths
 {
     /// <summary>
-    /// The longest name, in bytes of UTF-8. File systems take 255, and a file's name gets an extension and, while it is
-    /// written, a draft's suffix as well.
+    /// The longest name, in bytes of UTF-8, of a file or folder, its extension included. File systems take 255, and a
+    /// file gets a draft's suffix as well while it is written.
     /// </summary>
     public const int MostNameBytes = 200;
 
-    static readonly char[] s_forbidden = [.. Path.GetInvalidFileNameChars(), '/', '\\'];
+    // What some file system forbids in a name. A server's names are judged alike on every system, since one catalogue
+    // serves them all.
+    static readonly SearchValues<char> s_forbidden = SearchValues.Create(
+        [.. Enumerable.Range(0, 32).Select(code => (char)code), '"', '*', '/', ':', '<', '>', '?', '\\', '|']);
 
-    /// <summary>Whether a name can stand for one file or folder, and for nothing above or below it.</summary>
+    // Windows opens a device for these, with any extension and with spaces before it.
+    static readonly HashSet<string> s_devices = new(
+        ["CON", "PRN", "AUX", "NUL", .. "0123456789¹²³".SelectMany(digit => new[] { $"COM{digit}", $"LPT{digit}" })],
+        StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Whether a name can stand for one file or folder, the same on every system, and for nothing above or below it.</summary>
     public static bool IsOneComponent(string? name) => name is not (null or "" or "." or "..")
-        && name.IndexOfAny(s_forbidden) < 0 && System.Text.Encoding.UTF8.GetByteCount(name) <= MostNameBytes;
+        && !name.AsSpan().ContainsAny(s_forbidden) && !name.EndsWith('.') && !name.EndsWith(' ')
+        && !s_devices.Contains(name.Split('.')[0].TrimEnd(' '))
+        && System.Text.Encoding.UTF8.GetByteCount(name) <= MostNameBytes;
 
     /// <summary>Gives the path back, or throws unless it leads straight down from the data folder.</summary>
     internal static string RequireInside(string path)
@@ -22,8 +34,8 @@ public static class DataPaths
         var isInside = path.StartsWith(root, StringComparison.Ordinal)
             && path[root.Length..].Split('/', Path.DirectorySeparatorChar) is ["", .. var steps]
             && steps.All(step => step == "" || IsOneComponent(step));
-        return isInside ? path : throw new ArgumentException($"Refused \"{path}\": it is not inside the data folder.");
+        return isInside ? path : throw new InvalidDataException($"Refused \"{path.Shown()}\": it is not inside the data folder.");
     }
 
-    internal static string Refusal(string? name) => $"Refused \"{name}\": it is not a plain file name.";
+    internal static string Refusal(string? name) => $"Refused \"{name.Shown()}\": it is not a plain file name.";
 }

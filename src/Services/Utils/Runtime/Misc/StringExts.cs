@@ -11,4 +11,22 @@ public static class StringExts
     /// <summary>Keeps the last <paramref name="maxLength"/> characters.</summary>
     public static string TrimStringFromStart(this string input, int maxLength) =>
         input.Length > maxLength ? input.Substring(input.Length - maxLength, maxLength) : input;
+
+    /// <summary>
+    /// A text from outside as a log line shows it: on one line, and cut short where it is long, with its length. A log
+    /// line stays a line, however long the text that a server sends.
+    /// </summary>
+    public static string Shown(this string? text)
+    {
+        const int most = 100;
+        if (text is null)
+            return "";
+        var cut = text.Length <= most ? text.Length : char.IsHighSurrogate(text[most - 1]) ? most - 1 : most;
+        var line = string.Create(cut, text, static (line, text) =>
+        {
+            for (var i = 0; i < line.Length; i++)
+                line[i] = char.IsControl(text[i]) || text[i] is '\u2028' or '\u2029' ? '?' : text[i];
+        });
+        return cut == text.Length ? line : $"{line}... ({text.Length} characters)";
+    }
 }

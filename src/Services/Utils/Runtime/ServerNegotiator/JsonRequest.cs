@@ -3,12 +3,16 @@ using System.Text.Json;
 
 namespace Nubosoft.Services.Utils;
 
-/// <summary>Posts a JSON text and maps the answer. The stored settings keep it, so each version is asked for once.</summary>
-public class JsonRequest<T>(string url, string json, string version) : ServerRequest
+/// <summary>
+/// Posts a JSON text and maps the answer. The stored settings keep it, so each version is asked for once. An answer
+/// longer than <paramref name="mostBytes"/>, as it comes or unpacked, is a failed attempt, and a kept one is as good as none.
+/// </summary>
+public class JsonRequest<T>(string url, string json, string version, int mostBytes = int.MaxValue) : ServerRequest
 {
     readonly string m_Url = url;
     readonly string m_IniJson = json;
     readonly string m_Version = version;
+    readonly int m_MostBytes = mostBytes;
     T? m_T;
     string m_Json = "";
 
@@ -25,7 +29,7 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
     {
         if (CompleteFromCache())
             return false;
-        Transfer = WebTransfer.PostForm(m_Url, ("text", m_IniJson));
+        Transfer = WebTransfer.PostForm(m_Url, m_MostBytes, ("text", m_IniJson));
         return true;
     }
 
@@ -47,7 +51,7 @@ public class JsonRequest<T>(string url, string json, string version) : ServerReq
     bool CompleteFromCache()
     {
         var cached = GetCached();
-        if (cached == "")
+        if (cached == "" || cached.Length > m_MostBytes)
             return false;
         try
         {

@@ -42,7 +42,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
 
     /// <summary><c>path + name</c>, unless that is no plain name inside the data folder.</summary>
     static string Inside(string path, string name) =>
-        DataPaths.IsOneComponent(name) ? DataPaths.RequireInside(path + name) : throw new ArgumentException(DataPaths.Refusal(name));
+        DataPaths.IsOneComponent(name) ? DataPaths.RequireInside(path + name) : throw new InvalidDataException(DataPaths.Refusal(name));
 
     protected virtual void SaveFileFrom64(string path, string s, string name) => SaveFile(path, Convert.FromBase64String(s), name);
 
@@ -136,22 +136,25 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     void Poll(JsonRequest<T> record)
     {
         if (record.State == ServerRequestState.Error)
-            Abort("Cant download json request so abort update");
+            Abort("Cant download json request so abort update", record);
         else if (m_PngRequests is null)
         {
             Log.Debug($"PNGS {this}");
             RequestPngs(record.GetObject()!);
         }
-        else if (m_PngRequests.Exists(static image => image.State == ServerRequestState.Error))
-            Abort("Textures download has errors");
+        else if (m_PngRequests.Find(static image => image.State == ServerRequestState.Error) is { } failed)
+            Abort("Textures download has errors", failed);
         else if (m_PngRequests.TrueForAll(static image => image.State == ServerRequestState.Completed))
             Finish(record, m_PngRequests);
     }
 
-    /// <summary>Logs the reason on one line, with this component's name, and abandons the download.</summary>
-    protected void Abort(string reason)
+    /// <summary>
+    /// Logs the reason on one line, with this component's name and what the last attempt of a failed request met where
+    /// that is known, and abandons the download.
+    /// </summary>
+    protected void Abort(string reason, ServerRequest? failed = null)
     {
-        Log.Error($"{reason} {this}");
+        Log.Error(failed?.Transfer?.Error is { } error ? $"{reason} {this}: {error.Shown()}" : $"{reason} {this}");
         Abandon();
     }
 
