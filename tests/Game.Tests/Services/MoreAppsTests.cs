@@ -116,7 +116,7 @@ public sealed class MoreAppsTests : IDisposable
         { "long file", "makes no plain file name" }, { "nul in name", "\"Fern?Moss\" makes no plain file name" },
         { "device", "\"lpt7.old\" makes no plain file name" }, { "main clash", "\"mainIcon\" makes the file of another image" },
         { "app clash", "\"CLOVER\" makes the file of another image" },
-        { "too many apps", $"more than {MoreAppsBase.MostApps}" }, { "blocked folder", "IOException" },
+        { "too many apps", $"more than {MoreAppsBase.MostApps}" }, { "blocked folder", "Textures download has errors" },
     };
 
     [Theory, MemberData(nameof(Hostile))]
@@ -222,6 +222,8 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Contains("\"a/b\" makes no plain file name", Assert.Single(game.TakeErrors()));
         game.Settle();
         game.TapAndSettle(Icon!);
+        // With nothing shown, opening the page asks again, and the catalogue is refused again.
+        Assert.Contains("\"a/b\" makes no plain file name", Assert.Single(game.TakeErrors()));
         Assert.True(Page.IsOpened());
         Assert.False(Page.m_Preloader.IsActiveSelf);
         Assert.Equal("", Listed);
