@@ -5,7 +5,7 @@ namespace Mosswood.Desktop.Tests;
 
 public class NativeHushTests
 {
-    /// <summary>Standard error is a file here, as where a launcher keeps a log, so that each line must also keep its place.</summary>
+    /// <summary>Standard error is a file here, as a launcher's log is, where each line must also keep its place.</summary>
     [LinuxFact]
     public void WhileTheLibrariesAreHushedTheGamesLinesFromAnyThreadStillGetOut()
     {
@@ -15,8 +15,7 @@ public class NativeHushTests
         var start = new ProcessStartInfo("sh", ["-c", """exec "$0" hush 2>"$1" """, probe, log]);
         start.Environment["DOTNET_ROOT"] = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "../../.."));
         using var process = Process.Start(start)!;
-        process.WaitForExit();
-
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The probe never ended.");
         Assert.Equal(0, process.ExitCode);
         Assert.Equal(["Error: from another thread", "Warning: from the hushed thread", "a library, after", "Error: after the hush"],
             File.ReadAllLines(log));

@@ -63,13 +63,17 @@ public abstract partial class TestHost : IHost, IDisposable
                 throw new TimeoutException($"After {seconds} s it is still not so that {what}.");
     }
 
-    /// <summary>Like <see cref="WaitUntil"/>, for what depends on other threads: files and the network.</summary>
-    public void WaitForOutside(string what, Func<bool> holds, float wallSeconds = 30)
+    /// <summary>
+    /// Like <see cref="WaitUntil"/>, for what depends on other threads: files, the network and the work done off the main
+    /// thread. It is bounded by the processor time that the process spends, which a busy machine does not shorten as it
+    /// does the wall clock's seconds; the waiting itself spends some, so a wait for what never comes about still ends.
+    /// </summary>
+    public void WaitForOutside(string what, Func<bool> holds, float processorSeconds = 30)
     {
-        for (var end = Environment.TickCount64 + wallSeconds * 1000.0; !holds(); Step())
+        for (var end = Environment.CpuUsage.TotalTime + TimeSpan.FromSeconds(processorSeconds); !holds(); Step())
         {
-            if (Environment.TickCount64 > end)
-                throw new TimeoutException($"After {wallSeconds} s on the wall clock it is still not so that {what}.");
+            if (Environment.CpuUsage.TotalTime > end)
+                throw new TimeoutException($"After {processorSeconds} s of the process's processor time it is still not so that {what}.");
             Thread.Sleep(1);
         }
     }

@@ -10,11 +10,15 @@ namespace Mosswood.Kit;
 /// </summary>
 public sealed partial class GameProcess : IDisposable
 {
+    /// <summary>Begins the line that the batch file of a Windows build writes once the game has ended.</summary>
+    const string Ended = "The Windows build ended with ";
+
     readonly DirectoryInfo _home;
     readonly bool _ownsHome, _isWindowsBuild;
     readonly VirtualDisplay? _display;
     readonly Process _process;
     readonly Stopwatch _age;
+    int? _windowsExitCode;
 
     public GameProcess(string executable, Surroundings? surroundings = null)
     {
@@ -29,7 +33,8 @@ public sealed partial class GameProcess : IDisposable
         Shell.Run("chmod", "+x", browser);
 
         // A test run that was started in the background would hand down its deafness to SIGINT.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", .. _isWindowsBuild ? ["wine"] : Array.Empty<string>(), executable])
+        string[] program = _isWindowsBuild ? ["wine", "cmd", "/c", WindowsPath(WriteBatch(executable))] : [executable];
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", .. program])
         {
             WorkingDirectory = _home.FullName,
             RedirectStandardOutput = true,
@@ -65,6 +70,8 @@ public sealed partial class GameProcess : IDisposable
         {
             if (line.Data?.StartsWith(MouseCommand, StringComparison.Ordinal) is true)
                 Relay(line.Data[MouseCommand.Length..]);
+            else if (_isWindowsBuild && line.Data?.StartsWith(Ended, StringComparison.Ordinal) is true)
+                _windowsExitCode = int.Parse(line.Data[Ended.Length..]);
             else
                 Keep(line, Output);
         };
@@ -132,7 +139,7 @@ public sealed partial class GameProcess : IDisposable
     {
         WaitUntil("the game ended", () => _process.HasExited, seconds);
         _process.WaitForExit(); // For its last lines.
-        return _process.ExitCode;
+        return _windowsExitCode ?? _process.ExitCode;
     }
 
     public void Dispose()
@@ -147,6 +154,18 @@ public sealed partial class GameProcess : IDisposable
         _display?.Dispose();
         if (_ownsHome)
             _home.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Runs a Windows build and then tells the exit code that Wine gave it. Wine kills a process that has not left a
+    /// moment after its last thread ended, as the game, busy with its libraries' endings, may not have on a loaded
+    /// machine: the process's own exit status is then that of the kill.
+    /// </summary>
+    string WriteBatch(string executable)
+    {
+        var batch = Path.Combine(_home.FullName, "mosswood.cmd");
+        File.WriteAllText(batch, $"@\"{WindowsPath(executable)}\"\r\n@echo {Ended}%errorlevel%\r\n");
+        return batch;
     }
 
     /// <summary>Made before the game starts, so that Wine's words about it stay out of the game's.</summary>
