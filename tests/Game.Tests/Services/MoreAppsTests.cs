@@ -182,7 +182,7 @@ public sealed class MoreAppsTests : IDisposable
         {
             // The icon's record has the catalogue's version, and is refused for it too.
             var lines = version == "2" ? 1 : 2;
-            game.WaitForOutside("the answer is refused", () => game.Log.Count(entry => entry.IsError) >= lines, wallSeconds: 60);
+            game.WaitForOutside("the answer is refused", () => game.Log.Count(entry => entry.IsError) >= lines);
             game.Run(1);
             var errors = game.TakeErrors();
             Assert.Equal(lines, errors.Length);
