@@ -65,12 +65,11 @@ sealed class MoreAppsSuite : ISuite
     static MoreAppsInfo Plain(LoopbackServer server) => Catalogue(server, SampleImage.Disc(900, 320), SampleImage.Disc(128, 128), 2, embedded: true);
 
     /// <summary>
-    /// Every image downloaded, but the main banner's icon and the page's icon, which their records carry. Every text is at
-    /// its longest.
+    /// Every image downloaded, but the page's icon, which its record carries. Every text is at its longest.
     /// </summary>
     static MoreAppsInfo Hostile(LoopbackServer server)
     {
-        var catalogue = Catalogue(server, Huge.Value, Huge.Value, MoreAppsBase.MostApps, embedded: true, longest: true);
+        var catalogue = Catalogue(server, Huge.Value, Huge.Value, MoreAppsBase.MostApps, embedded: false, longest: true);
         (catalogue.CurAppName, catalogue.CurOs) = (Longest("Mosswood", MostText), Longest("Android", MostText));
         catalogue.Languages = Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes(JsonSerializer.Serialize(new LanguageData_JsonFile
         {

@@ -110,7 +110,7 @@ public sealed class MoreAppsTests : IDisposable
         { "null languages", "Languages is null" }, { "null language entry", "language entry 2 is null" },
         { "html catalogue", "Cant download json request" }, { "huge answer", "too large" }, { "packed answer", "too large" },
         { "html image", "Textures download has errors" }, { "bad image text", "The image of \"MainIcon\" is not Base64 text" },
-        { "html embedded", "is not an image" }, { "large embedded", "MainBannerImageBinary has" },
+        { "html embedded", "is not an image" }, { "large embedded", "too large" },
         { "bad languages", "not a language file" }, { "long description", $"the Turkish text of the key \"Blurb\" has {CatalogueRule.MostDescriptionLength + 1}" },
         { "long address", "the VideoUrl of app 2 has 2001" }, { "long name", "MainBannerAppName has 101" },
         { "long file", "makes no plain file name" }, { "nul in name", "\"Fern?Moss\" makes no plain file name" },
@@ -164,6 +164,7 @@ public sealed class MoreAppsTests : IDisposable
         else if (fault == "html embedded")
             hostile.MainBannerIconBinary = Convert.ToBase64String(System.Text.Encoding.ASCII.GetBytes(Html));
         else if (fault == "large embedded")
+            // An image at its largest that the record carries does not fit beside its texts: the answer's limit holds it.
             hostile.MainBannerImageBinary = new string('Q', CatalogueRule.MostImageTextLength + 4);
         else if (fault == "bad languages")
             hostile.Languages = Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes("Blurb,Ferns"));

@@ -23,13 +23,16 @@ public static class CatalogueRule
 
     /// <summary>
     /// The catalogue's answer, in bytes, as it comes and unpacked: room for every text at its longest, in all the game's
-    /// languages, and for one image of <see cref="PngRequest.MostBytes"/> that the record carries. So this bounds what
-    /// the images that a catalogue carries come to in all.
+    /// languages, and a quarter of a megabyte more for the small images that the record may carry. So this bounds what
+    /// the images that a catalogue carries come to in all: one at its largest is downloaded.
     /// </summary>
-    public const int MostAnswerBytes = 5 << 19;
+    public const int MostAnswerBytes = 5 << 18;
 
-    /// <summary>The icon's answer: its record carries one image.</summary>
-    public const int MostIconAnswerBytes = MostImageTextLength + 1024;
+    /// <summary>
+    /// The icon's answer: its record carries one image, with room for a writer that escapes the "+" of Base64 as six
+    /// characters, as an ASCII writer of JSON may.
+    /// </summary>
+    public const int MostIconAnswerBytes = MostImageTextLength * 5 / 4 + 1024;
 
     /// <summary>Throws <see cref="InvalidDataException"/>, whose message is the line to log, unless the catalogue keeps the rule.</summary>
     /// <param name="version">The folder of its images.</param>
