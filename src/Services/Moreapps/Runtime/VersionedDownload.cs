@@ -56,13 +56,14 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
 
     /// <summary>
     /// Stores the version, forgets the answer kept for it, whose text is now stored under the record's own key and is never
-    /// asked for again, and shows the record.
+    /// asked for again, and shows the record: the one that was checked, which its stored text need not be read into again.
     /// </summary>
     protected override void DownloadedSuccessfull()
     {
         ForgetAnswers(except: null);
         StoredVersion = m_RemoteVersion;
-        LoadFromPersistentIfPossible();
+        Keep(m_Checked!);
+        Setup();
     }
 
     /// <summary>
