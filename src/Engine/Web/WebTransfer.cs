@@ -48,11 +48,16 @@ public sealed class WebTransfer : Operation, IDisposable
     public static WebTransfer PostForm(string? url, params (string Name, string Value)[] fields) => PostForm(url, null, fields);
 
     /// <summary>Posts a URL-encoded form, and takes an answer of at most <paramref name="mostBytes"/>, unpacked or not.</summary>
-    public static WebTransfer PostForm(string? url, int? mostBytes, params (string Name, string Value)[] fields) => new(url, request =>
-    {
-        request.Method = HttpMethod.Post;
-        request.Content = new FormUrlEncodedContent(fields.Select(each => KeyValuePair.Create(each.Name, each.Value)));
-    }, mostBytes);
+    public static WebTransfer PostForm(string? url, int? mostBytes, params (string Name, string Value)[] fields) =>
+        PostForm(url, mostBytes, null, fields);
+
+    /// <summary>The same, with its answer judged off the main thread as a GET's may be.</summary>
+    public static WebTransfer PostForm(string? url, int? mostBytes, Func<byte[], Task<string?>>? judge, params (string Name, string Value)[] fields) =>
+        new(url, request =>
+        {
+            request.Method = HttpMethod.Post;
+            request.Content = new FormUrlEncodedContent(fields.Select(each => KeyValuePair.Create(each.Name, each.Value)));
+        }, mostBytes, judge);
 
     /// <summary>The token ends the wait with a cancellation; disposing ends the exchange.</summary>
     public Task WhenDone(CancellationToken token = default) => _done.WaitAsync(token);

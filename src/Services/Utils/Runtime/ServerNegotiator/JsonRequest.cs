@@ -16,6 +16,9 @@ public class JsonRequest<T>(string url, string json, string version, int mostByt
     T? m_T;
     string m_Json = "";
 
+    /// <summary>The answer and its record, mapped off the main thread as the answer arrived.</summary>
+    (string Answer, T Record)? m_Mapped;
+
     string CacheKey => CacheKeyOf(m_Version);
 
     /// <summary>The stored settings' key of the answer for a version; with the empty version, what all such keys begin with.</summary>
@@ -29,16 +32,39 @@ public class JsonRequest<T>(string url, string json, string version, int mostByt
     {
         if (CompleteFromCache())
             return false;
-        Transfer = WebTransfer.PostForm(m_Url, m_MostBytes, ("text", m_IniJson));
+        m_Mapped = null;
+        Transfer = WebTransfer.PostForm(m_Url, m_MostBytes, Map, ("text", m_IniJson));
         return true;
     }
 
     public override void Completed()
     {
-        var answer = Encoding.ASCII.GetString(Data!);
-        m_T = PlainJson.Read<T>(answer);
-        m_Json = answer;
+        var (answer, record) = m_Mapped ?? Read(Data!);
+        (m_T, m_Json, m_Mapped) = (record, answer, null);
         SaveCache(answer);
+    }
+
+    /// <summary>
+    /// Off the main thread, as the answer arrives: a record of a megabyte took a frame tens of milliseconds to map. An
+    /// answer that is no such record is a failed attempt, as it is when it is mapped in <see cref="Completed"/>.
+    /// </summary>
+    Task<string?> Map(byte[] body) => Task.Run(() =>
+    {
+        try
+        {
+            m_Mapped = Read(body);
+            return null;
+        }
+        catch (JsonException exception)
+        {
+            return $"{typeof(T).Name} could not be read: {exception.Message.ReplaceLineEndings(" ")}";
+        }
+    });
+
+    static (string, T) Read(byte[] body)
+    {
+        var answer = Encoding.ASCII.GetString(body);
+        return (answer, PlainJson.Read<T>(answer));
     }
 
     public override void Reset()
@@ -46,6 +72,7 @@ public class JsonRequest<T>(string url, string json, string version, int mostByt
         base.Reset();
         m_T = default;
         m_Json = "";
+        m_Mapped = null;
     }
 
     bool CompleteFromCache()
