@@ -24,10 +24,13 @@ public static class PlainJson
     /// </summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string json) =>
-        (json.Length > MostPooledLength
-            ? JsonSerializer.Deserialize<T>(Encoding.UTF8.GetBytes(json), s_options)
-            : JsonSerializer.Deserialize<T>(json, s_options))
-        ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+        json.Length > MostPooledLength ? Read<T>(Encoding.UTF8.GetBytes(json)) : Held<T>(JsonSerializer.Deserialize<T>(json, s_options));
+
+    /// <summary>The same, from UTF-8, which the serializer reads where it lies.</summary>
+    /// <exception cref="JsonException">The text is not such a record, or not UTF-8.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> utf8) => Held<T>(JsonSerializer.Deserialize<T>(utf8, s_options));
+
+    static T Held<T>(T? record) => record ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
 
     /// <summary>Compact, in the order of the fields, and pure ASCII: other characters are escaped.</summary>
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), s_options);

@@ -12,6 +12,8 @@ public sealed class ServerAdvertsTests : IDisposable
     {
         public int Successes;
 
+        public List<PngRequest> Requested = [];
+
         public bool IsIdle => m_JsonRequest is null && m_PngRequests is null;
 
         public void Download() => DownloadMainJson("7");
@@ -26,7 +28,7 @@ public sealed class ServerAdvertsTests : IDisposable
 
         protected override void RequestPngs(Catalogue catalogue)
         {
-            m_PngRequests = [];
+            Requested = m_PngRequests = [];
             foreach (var name in catalogue.Images)
                 AddPngRequest(server.Url("/" + Path.GetFileName(name)), name);
         }
@@ -75,10 +77,15 @@ public sealed class ServerAdvertsTests : IDisposable
         Assert.Empty(SavedImages(host));
         Assert.Equal(2, SavedImages(host, drafts: true).Length);
         Assert.False(StoredSettings.HasKey("Adverts"));
+        host.WaitForOutside("the first image is judged", () => adverts.Requested[0].State == ServerRequestState.Completed);
+        Assert.True(adverts.Requested[0].GetTexture().Exists());
 
         _server.Serve("/Owl", SampleImage.Png(20));
         release.SetResult();
         host.WaitForOutside("the retry has ended the download", () => adverts.IsIdle);
+        host.Run(1);
+        // The small textures only judged the images: they are not left for the collector.
+        Assert.All(adverts.Requested, image => Assert.False(image.GetTexture().Exists()));
         Assert.Equal([$"{place}Main.png", $"{place}Owl.png"], SavedImages(host, drafts: true));
         Assert.Equal((1, TwoImages, 20), (adverts.Successes, StoredSettings.GetString("Adverts"), adverts.Image("Owl.png")!.Width));
         Assert.Equal([$"PNGS {adverts}", $"FULL OK {adverts}", $"FINISHED {adverts} Adverts"],

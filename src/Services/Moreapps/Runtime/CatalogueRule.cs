@@ -1,3 +1,4 @@
+using System.Text;
 using Nubosoft.Services.Utils;
 
 /// <summary>
@@ -123,7 +124,7 @@ public static class CatalogueRule
         file = null;
         try
         {
-            file = PlainJson.Read<LanguageData_JsonFile>(System.Text.Encoding.Unicode.GetString(Convert.FromBase64String(languages)));
+            file = PlainJson.Read<LanguageData_JsonFile>(Encoding.Convert(Encoding.Unicode, Encoding.UTF8, Convert.FromBase64String(languages)));
         }
         catch (Exception exception) when (exception is FormatException or System.Text.Json.JsonException)
         {

@@ -104,7 +104,9 @@ public partial class MoreApps
 
     async Task SetUp(MoreAppsInfo catalogue, string version, int setup, CancellationToken token)
     {
-        if (await ReadTextsInBackground(catalogue, version) is not { } texts)
+        var languages = m_CheckedLanguages is { } known && known.Catalogue == catalogue ? known.Languages : null;
+        m_CheckedLanguages = null;
+        if (await ReadTextsInBackground(catalogue, version, languages) is not { } texts)
             return;
         var folder = FolderOf(version);
         var (featured, icon) = (Box(m_MainBanner.m_FeaturedImage!), Box(m_MainBanner.m_Icon));
@@ -135,16 +137,17 @@ public partial class MoreApps
 
     /// <summary>
     /// The catalogue's languages, read off the main thread, or null and logged for a catalogue that breaks the rule: one
-    /// that was stored keeps the rule of the build that stored it, which may have been a looser one.
+    /// that was stored keeps the rule of the build that stored it, which may have been a looser one. One that has just
+    /// been checked brings them read.
     /// </summary>
-    static async Task<Dictionary<int, string>?> ReadTextsInBackground(MoreAppsInfo catalogue, string version)
+    static async Task<Dictionary<int, string>?> ReadTextsInBackground(MoreAppsInfo catalogue, string version, LanguageData_JsonFile? languages)
     {
         try
         {
             return await ImageCodec.InBackground(() =>
             {
                 Dictionary<int, string> texts = [];
-                LanguageManager.Load_JsonFile(CatalogueRule.Check(catalogue, version), texts);
+                LanguageManager.Load_JsonFile(languages ?? CatalogueRule.Check(catalogue, version), texts);
                 return texts;
             });
         }

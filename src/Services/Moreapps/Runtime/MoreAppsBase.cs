@@ -15,6 +15,9 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
 
     protected MoreAppsInfo? m_MoreAppsInfo;
 
+    /// <summary>The languages of the catalogue checked last before its download, read once, for the page to show them.</summary>
+    protected (MoreAppsInfo Catalogue, LanguageData_JsonFile Languages)? m_CheckedLanguages;
+
     /// <summary>The server's version, asked for once in a run; absent when the request failed.</summary>
     public static LazyInitializer<IFuture<Option<string>>> moreAppsVersionFuture => field ??= MoreAppsVersionFuture();
 
@@ -59,7 +62,7 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
     protected override void RequestPngs(MoreAppsInfo record)
     {
         var version = m_RemoteVersion;
-        if (!IsChecked(record, () => Check(record, version)))
+        if (!IsChecked(record, () => m_CheckedLanguages = (record, Check(record, version))))
             return;
 
         m_PngRequests = [];
@@ -81,13 +84,14 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
         return transfer.Error is null ? Some.a(transfer.Text) : None._;
     }
 
-    static void Check(MoreAppsInfo record, string version)
+    static LanguageData_JsonFile Check(MoreAppsInfo record, string version)
     {
-        CatalogueRule.Check(record, version);
+        var languages = CatalogueRule.Check(record, version);
         CheckEmbeddedImage("Main", record.MainBannerImageBinary);
         CheckEmbeddedImage("MainIcon", record.MainBannerIconBinary);
         foreach (var app in record.AppList!)
             CheckEmbeddedImage(app.Name, app.IconBinary);
+        return languages;
     }
 
     void FetchImage(string name, string? base64, string url)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Nubosoft.Services.Utils;
 using Nubosoft.Services.Utils.Logging;
 
@@ -115,22 +116,27 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
         return true;
     }
 
-    /// <summary>Throws unless the Base64 text, where there is one, is a whole image. Its length has been checked.</summary>
+    /// <summary>
+    /// Throws unless the Base64 text, where there is one, is a whole image. Its length has been checked. It is decoded
+    /// into a pooled buffer, which the images read from files share.
+    /// </summary>
     protected static void CheckEmbeddedImage(string name, string? base64)
     {
         if (string.IsNullOrEmpty(base64))
             return;
-        byte[] file;
+        var file = ArrayPool<byte>.Shared.Rent(base64.Length / 4 * 3);
         try
         {
-            file = Convert.FromBase64String(base64);
+            if (!Convert.TryFromBase64String(base64, file, out var length))
+                throw new InvalidDataException($"The image of \"{name.Shown()}\" is not Base64 text.");
+            if (ImageCodec.Decode(file.AsMemory(0, length), 1, 1) is not { } image)
+                throw new InvalidDataException($"\"{name.Shown()}\" is not an image.");
+            image.DestroyNow();
         }
-        catch (FormatException)
+        finally
         {
-            throw new InvalidDataException($"The image of \"{name.Shown()}\" is not Base64 text.");
+            ArrayPool<byte>.Shared.Return(file);
         }
-        if (ImageCodec.Decode(file, 1, 1) is null)
-            throw new InvalidDataException($"\"{name.Shown()}\" is not an image.");
     }
 
     /// <summary>Off the main thread, as the downloaded images are.</summary>

@@ -61,10 +61,11 @@ public class JsonRequest<T>(string url, string json, string version, int mostByt
         }
     });
 
+    /// <summary>An answer in ASCII, as servers send it, is mapped from its bytes; any other byte reads as "?".</summary>
     static (string, T) Read(byte[] body)
     {
         var answer = Encoding.ASCII.GetString(body);
-        return (answer, PlainJson.Read<T>(answer));
+        return (answer, Ascii.IsValid(body) ? PlainJson.Read<T>(body) : PlainJson.Read<T>(answer));
     }
 
     public override void Reset()

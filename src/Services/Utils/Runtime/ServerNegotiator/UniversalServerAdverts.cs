@@ -87,12 +87,18 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         }
     }
 
-    /// <summary>Transfers that have started go on, but their results are ignored, and the answers that have come are deleted.</summary>
+    /// <summary>
+    /// Transfers that have started go on, but their results are ignored, and the answers that have come are deleted. The
+    /// images' small textures, which only judged them, are freed now rather than when they are collected.
+    /// </summary>
     protected void Stop()
     {
         foreach (var image in m_PngRequests ?? [])
+        {
             if (image.State != ServerRequestState.Initial)
                 image.Discard();
+            image.GetTexture().Destroy();
+        }
         m_JsonRequest = null;
         m_PngRequests = null;
         m_Saving = Task.CompletedTask;
