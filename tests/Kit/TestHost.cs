@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Mosswood.Kit;
 
 /// <summary>
@@ -63,17 +65,23 @@ public abstract partial class TestHost : IHost, IDisposable
                 throw new TimeoutException($"After {seconds} s it is still not so that {what}.");
     }
 
+    const float IdleSecondsPerProcessorSecond = 10;
+
     /// <summary>
     /// Like <see cref="WaitUntil"/>, for what depends on other threads: files, the network and the work done off the main
     /// thread. It is bounded by the processor time that the process spends, which a busy machine does not shorten as it
-    /// does the wall clock's seconds; the waiting itself spends some, so a wait for what never comes about still ends.
+    /// does the wall clock's seconds; and, for a process that waits idle for what never comes about, by ten of the wall
+    /// clock's seconds for each of those.
     /// </summary>
     public void WaitForOutside(string what, Func<bool> holds, float processorSeconds = 30)
     {
-        for (var end = Environment.CpuUsage.TotalTime + TimeSpan.FromSeconds(processorSeconds); !holds(); Step())
+        var (end, clock) = (Environment.CpuUsage.TotalTime + TimeSpan.FromSeconds(processorSeconds), Stopwatch.StartNew());
+        for (; !holds(); Step())
         {
             if (Environment.CpuUsage.TotalTime > end)
                 throw new TimeoutException($"After {processorSeconds} s of the process's processor time it is still not so that {what}.");
+            if (clock.Elapsed.TotalSeconds > IdleSecondsPerProcessorSecond * processorSeconds)
+                throw new TimeoutException($"After {clock.Elapsed.TotalSeconds:F0} s it is still not so that {what}.");
             Thread.Sleep(1);
         }
     }

@@ -6,8 +6,11 @@ namespace Mosswood.Engine;
 /// <summary>Characters of one direction, font and style, and their glyphs from left to right.</summary>
 sealed record TextRun(int Start, int End, int Level, Typeface Face, LetterStyle Style, Glyph[] Glyphs);
 
-/// <summary>The characters of one line, without the spaces at its end. Its width is in ems.</summary>
-readonly record struct TextLine(int Start, int End, float Width, bool IsRightToLeft)
+/// <summary>
+/// The characters of one line, without the spaces at its end. Its width is in ems, with the ellipsis that ends a line
+/// that is cut.
+/// </summary>
+readonly record struct TextLine(int Start, int End, float Width, bool IsRightToLeft, bool IsCut = false)
 {
     /// <summary>Arabic reaches further above and below its baseline.</summary>
     public float Height => IsRightToLeft ? 1.6f : 1.3f;
@@ -54,6 +57,22 @@ sealed class ShapedText
             while (start < last);
         }
         return areWordsWhole;
+    }
+
+    /// <summary>
+    /// The line cut short, after its last whole word, where one fits, so that it and an ellipsis of <paramref name="ellipsis"/>
+    /// ems take at most <paramref name="width"/>.
+    /// </summary>
+    public TextLine Cut(TextLine line, float width, float ellipsis)
+    {
+        var end = line.End;
+        while (end > line.Start && (WidthOf(line.Start, end) + ellipsis > width || (end < line.End && char.IsLowSurrogate(_text[end]))))
+            end--;
+        if (end > line.Start && end < line.End && _text[end] != ' ' && _text.LastIndexOf(' ', end - 1, end - line.Start) is var space
+            && space > line.Start)
+            end = space;
+        end = line.Start + _text.AsSpan(line.Start..end).TrimEnd().Length;
+        return line with { End = end, Width = WidthOf(line.Start, end) + ellipsis, IsCut = true };
     }
 
     float WidthOf(int start, int end)

@@ -16,6 +16,10 @@ sealed class TextBlock : IDisposable
     /// <summary>The plain texts shaped off the main thread last. A shaped text never changes, so one serves every block.</summary>
     static volatile Dictionary<(string Text, bool IsBold), ShapedText> s_prepared = [];
 
+    /// <summary>Shaped once, plain and bold, for the texts that are cut to their boxes.</summary>
+    static readonly Lazy<(Typeface, Glyph[], float)> s_ellipsis = new(() => ShapeEllipsis(bold: false)),
+        s_boldEllipsis = new(() => ShapeEllipsis(bold: true));
+
     readonly List<TextLine> _lines = [];
     readonly List<Piece> _pieces = [];
     (string Text, bool IsBold, bool IsRich) _source = ("", false, false);
@@ -105,6 +109,8 @@ sealed class TextBlock : IDisposable
         (_frame, _size) = (frame, frame.Size);
         while (!BreakAndFit(frame) && frame.MinSize > 0 && _size > frame.MinSize)
             _size = MathF.Max(frame.MinSize, _size * ShrinkStep);
+        if (frame.MinSize > 0)
+            CutToHeight(frame.Box);
 
         var (box, height) = (frame.Box, Extent().Y * _size);
         var y = box.Y + (box.Height - height) * frame.Alignment.Y + height;
@@ -120,22 +126,66 @@ sealed class TextBlock : IDisposable
         Shaped.Break(frame.Wraps ? frame.Box.Width / _size : float.PositiveInfinity, _lines)
         && Vector2.LessThanOrEqualAll(Extent() * _size, frame.Box.Size + new Vector2(0.5f));
 
+    /// <summary>
+    /// A text that does not fit its box even at the smallest size ends after the last line that does, in an ellipsis at
+    /// the end of its last whole word: a text from outside can be of any length.
+    /// </summary>
+    void CutToHeight(Rect box)
+    {
+        var (height, kept) = (0f, 0);
+        while (kept < _lines.Count && height + _lines[kept].Height * _size <= box.Height + 0.5f)
+            height += _lines[kept++].Height * _size;
+        if (kept == _lines.Count)
+            return;
+        _lines.RemoveRange(Math.Max(kept, 1), _lines.Count - Math.Max(kept, 1));
+        var last = _lines[^1];
+        _lines[^1] = Shaped.Cut(last, box.Width / _size, Ellipsis(StyleAt(last.End - 1).IsBold).Width);
+    }
+
+    LetterStyle StyleAt(int index) =>
+        Shaped.Runs.Find(run => run.Start <= index && index < run.End)?.Style ?? Shaped.Runs.FirstOrDefault()?.Style ?? default;
+
     void SetLine(TextLine line, Vector2 corner)
     {
         var runs = Shaped.Runs.FindAll(run => run.Start < line.End && run.End > line.Start);
         Bidi.Reorder(runs, static run => run.Level);
         using var builder = new SKTextBlobBuilder();
+        // The ellipsis stands where the line's reading ends.
+        if (line.IsCut && line.IsRightToLeft)
+            AddEllipsis(builder, line, ref corner);
         foreach (var run in runs)
-        {
-            var glyphs = Array.FindAll(run.Glyphs, glyph => glyph.Cluster >= line.Start && glyph.Cluster < line.End);
-            var (points, pen) = (new SKPoint[glyphs.Length], Vector2.Zero);
-            for (var i = 0; i < glyphs.Length; pen.X += glyphs[i++].Advance)
-                points[i] = (pen + glyphs[i].Offset) * Typeface.DrawnSize;
-            builder.AddPositionedRun(Array.ConvertAll(glyphs, static glyph => glyph.Id), run.Face.Font, points);
-            if (builder.Build() is { } blob)
-                _pieces.Add(new(blob, new(corner.X, corner.Y, pen.X * _size, line.Height * _size), run.Style));
-            corner.X += pen.X * _size;
-        }
+            AddPiece(builder, Array.FindAll(run.Glyphs, glyph => glyph.Cluster >= line.Start && glyph.Cluster < line.End), run.Face,
+                run.Style, line, ref corner);
+        if (line.IsCut && !line.IsRightToLeft)
+            AddEllipsis(builder, line, ref corner);
+    }
+
+    void AddEllipsis(SKTextBlobBuilder builder, TextLine line, ref Vector2 corner)
+    {
+        var style = StyleAt(line.End - 1) with { Link = -1 };
+        var (face, glyphs, _) = Ellipsis(style.IsBold);
+        AddPiece(builder, glyphs, face, style, line, ref corner);
+    }
+
+    void AddPiece(SKTextBlobBuilder builder, Glyph[] glyphs, Typeface face, LetterStyle style, TextLine line, ref Vector2 corner)
+    {
+        var (points, pen) = (new SKPoint[glyphs.Length], Vector2.Zero);
+        for (var i = 0; i < glyphs.Length; pen.X += glyphs[i++].Advance)
+            points[i] = (pen + glyphs[i].Offset) * Typeface.DrawnSize;
+        builder.AddPositionedRun(Array.ConvertAll(glyphs, static glyph => glyph.Id), face.Font, points);
+        if (builder.Build() is { } blob)
+            _pieces.Add(new(blob, new(corner.X, corner.Y, pen.X * _size, line.Height * _size), style));
+        corner.X += pen.X * _size;
+    }
+
+    static (Typeface Face, Glyph[] Glyphs, float Width) Ellipsis(bool bold) => (bold ? s_boldEllipsis : s_ellipsis).Value;
+
+    static (Typeface, Glyph[], float) ShapeEllipsis(bool bold)
+    {
+        const string ellipsis = "\u2026";
+        var face = SystemFonts.For(ellipsis[0], bold);
+        var glyphs = face.Shape(ellipsis, 0, ellipsis.Length, rightToLeft: false);
+        return (face, glyphs, glyphs.Sum(static glyph => glyph.Advance));
     }
 
     readonly record struct Piece(SKTextBlob Blob, Rect Area, LetterStyle Style);

@@ -51,11 +51,15 @@ public sealed class TextTests : UiTest
         Assert.Equal(expected, string.Join('|', lines.Select(line => text[line.Start..line.End])));
     }
 
-    [Fact]
-    public void A_long_label_shrinks_into_its_rectangle()
+    /// <summary>The second and third do not fit even at the smallest size: they end in an ellipsis.</summary>
+    [Theory]
+    [InlineData("Einstellungen zurücksetzen")]
+    [InlineData("Splash about with the frogs, and count the ducklings on their way home. ", 12)]
+    [InlineData("العب مع الضفادع وعُدّ صغار البط في طريقها إلى البيت. ", 12)]
+    public void A_long_label_shrinks_into_its_rectangle(string text, int times = 1)
     {
         Root.AddPanel("Paper", Color.White);
-        var label = Root.AddText("Einstellungen zurücksetzen", 60, Color.Black, size: (300, 100));
+        var label = Root.AddText(string.Concat(Enumerable.Repeat(text, times)), 60, Color.Black, size: (300, 100));
         Assert.True(IsInkWithinLabel());
         label.MinFontSize = 0;
         Assert.False(IsInkWithinLabel());
@@ -67,6 +71,24 @@ public sealed class TextTests : UiTest
                 .Select(pixel => new Vector2(pixel.Index % 1024, pixel.Index / 1024));
             return ink.Any() && ink.All(Rect.Around(new(512, 384), new(300, 100)).Contains);
         }
+    }
+
+    [Theory]
+    [InlineData("000 000 000", "000 00", "000")]
+    [InlineData("000 000 000", "000 000 0", "000 000")]
+    [InlineData("0000000", "000", "000")]
+    [InlineData("000 000", "0", "0")]
+    public void A_line_is_cut_after_its_last_whole_word_that_fits(string text, string room, string expected)
+    {
+        var shaped = new ShapedText(StyledText.Plain(text, bold: false));
+        List<TextLine> lines = [], roomLines = [];
+        shaped.Break(float.PositiveInfinity, lines);
+        new ShapedText(StyledText.Plain(room, bold: false)).Break(float.PositiveInfinity, roomLines);
+        var (line, width) = (lines[0], roomLines[0].Width);
+
+        var cut = shaped.Cut(line, width + 0.1f, ellipsis: 0.1f);
+        Assert.Equal((expected, true), (text[cut.Start..cut.End], cut.IsCut));
+        Assert.True(cut.Width <= width + 0.1f);
     }
 
     [Theory]
