@@ -70,7 +70,7 @@ sealed class MoreAppsSuite : ISuite
     static MoreAppsInfo Hostile(LoopbackServer server)
     {
         var catalogue = Catalogue(server, Huge.Value, Huge.Value, MoreAppsBase.MostApps, embedded: false, longest: true);
-        (catalogue.CurAppName, catalogue.CurOs) = (Longest("Mosswood", MostText), Longest("Android", MostText));
+        (catalogue.CurAppName, catalogue.CurOs) = (SampleText.Repeated("Mosswood", MostText), SampleText.Repeated("Android", MostText));
         catalogue.Languages = Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes(JsonSerializer.Serialize(new LanguageData_JsonFile
         {
             Languages =
@@ -79,7 +79,7 @@ sealed class MoreAppsSuite : ISuite
                 {
                     var entry = new LanguageDataEntity_JsonFile { Key = key };
                     foreach (var field in typeof(LanguageDataEntity_JsonFile).GetFields().Where(field => field.Name != nameof(entry.Key)))
-                        field.SetValue(entry, Longest(Descriptions[field.Name.Length % Descriptions.Length], CatalogueRule.MostDescriptionLength));
+                        field.SetValue(entry, SampleText.Repeated(Descriptions[field.Name.Length % Descriptions.Length], CatalogueRule.MostDescriptionLength));
                     return entry;
                 }),
             ],
@@ -91,9 +91,6 @@ sealed class MoreAppsSuite : ISuite
     static byte[] Answer(object catalogue) => System.Text.Encoding.ASCII.GetBytes(PlainJson.Write(catalogue));
 
     const int MostText = CatalogueRule.MostTextLength;
-
-    /// <summary>The text repeated to the length given: unlike every other made so.</summary>
-    static string Longest(string text, int length) => string.Concat(Enumerable.Repeat(text, length / text.Length + 1))[..length];
 
     /// <summary>A language file travels in Base64, so its writer need not escape what is not ASCII.</summary>
     static readonly JsonSerializerOptions s_languageFile = new()
@@ -112,7 +109,7 @@ sealed class MoreAppsSuite : ISuite
     /// <param name="longest">Whether every name, address, key and identifier is as long as the rule allows.</param>
     static MoreAppsInfo Catalogue(LoopbackServer server, byte[] image, byte[] icon, int apps, bool embedded, bool longest = false)
     {
-        string Text(string text, int most = CatalogueRule.MostTextLength) => longest ? Longest(text, most) : text;
+        string Text(string text, int most = CatalogueRule.MostTextLength) => longest ? SampleText.Repeated(text, most) : text;
         string Address(string path) => Text("https://store.test" + path + "/");
         string Served(string path, byte[] file) => server.Serve(Text(path + "/", CatalogueRule.MostTextLength - 30) + ".png", file);
         var iconText = Convert.ToBase64String(icon);

@@ -250,17 +250,16 @@ public sealed class MoreAppsTests : IDisposable
     [Fact]
     public void The_largest_catalogue_of_the_largest_images_is_shown_at_the_size_that_shows_it()
     {
-        static string Longest(string text, int length) => string.Concat(Enumerable.Repeat(text, length / text.Length + 1))[..length];
         var huge = SampleImage.Disc(4096, 4096);
         var catalogue = _server.Catalogue();
         catalogue.MainBannerImageUrl = _server.Web.Serve("/main.png", huge);
         (catalogue.MainBannerIconUrl, catalogue.MainBannerIconBinary) = (_server.Web.Serve("/main-icon.png", huge), "");
         catalogue.AppList = [.. Enumerable.Range(0, MoreAppsBase.MostApps).Select(index => new MoreAppsOtherApps
         {
-            Name = $"App{index}" + Longest(" of the mossy wood", CatalogueRule.MostNameLength - $"App{index}".Length), DescriptionKey = "Blurb",
+            Name = $"App{index}" + SampleText.Repeated(" of the mossy wood", CatalogueRule.MostNameLength - $"App{index}".Length), DescriptionKey = "Blurb",
             IconUrl = _server.Web.Serve($"/{index}.png", huge), ClickUrl = "https://store.test/",
         })];
-        var blurb = Longest("Splash about with the frogs, and count the ducklings on their way home. ", CatalogueRule.MostDescriptionLength);
+        var blurb = SampleText.Repeated("Splash about with the frogs, and count the ducklings on their way home. ", CatalogueRule.MostDescriptionLength);
         catalogue.Languages = Convert.ToBase64String(System.Text.Encoding.Unicode.GetBytes(
             $$"""{"Languages":[{"Key":"Blurb","English":"{{blurb}}"}]}"""));
         _server.Publish("1", catalogue);
