@@ -108,13 +108,23 @@ public class ImageCodecTests
         var padded = RawPng.Padded(png, afterLines,
             afterLines ? Enumerable.Repeat(("IDAT", new byte[1 << 16]), 16) : Enumerable.Repeat(("IDAT", Array.Empty<byte>()), 100_000));
 
+        // The drawing library keeps every live picture in one table that all threads share, and the decode whose picture
+        // makes it grow pays for its growth on this thread: some 5 KB for room for 190 pictures of other tests. It grows
+        // once for each doubling, so the least that three decodes cost is what a decode itself costs, and padding
+        // that cost something would cost it every time.
         long Allocated(byte[] bytes, out byte[] pixels)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var texture = ImageCodec.Decode(bytes, 32, 24)!;
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            pixels = ImageCodec.EncodePng(texture);
-            return allocated;
+            var least = long.MaxValue;
+            pixels = [];
+            for (var decode = 0; decode < 3; decode++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                var texture = ImageCodec.Decode(bytes, 32, 24)!;
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+                pixels = ImageCodec.EncodePng(texture);
+                texture.DestroyNow();
+            }
+            return least;
         }
 
         Allocated(png, out _);
