@@ -13,8 +13,8 @@ sealed class FewEscapes : JavaScriptEncoder
 {
     public static readonly FewEscapes Instance = new();
 
-    // The writer hands on to the encoder's escaping every surrogate that is found here, pair or not, and transcodes the
-    // rest itself, so the pairs are passed over and a lone one is found.
+    // The writer transcodes what is not found here itself, and drops a lone surrogate there with all that follows it in
+    // the piece, so a lone one is found, to be escaped as U+FFFD. A pair is passed over: escaped, it would take 12 bytes.
     static readonly SearchValues<char> s_found =
         SearchValues.Create([.. Enumerable.Range(0, 0x20).Select(code => (char)code), '"', '\\', .. Enumerable.Range(0xD800, 0x800).Select(code => (char)code)]);
 
