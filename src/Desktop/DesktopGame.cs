@@ -13,6 +13,9 @@ public sealed class DesktopGame : IDisposable
     /// </summary>
     static readonly TimeSpan EndingGrace = TimeSpan.FromSeconds(3), LastWriteGrace = TimeSpan.FromSeconds(2);
 
+    /// <summary>Where the loop is, for the watcher that a signal starts: the one that moves on from playing first wins.</summary>
+    const int Playing = 0, Ended = 1, Leaving = 2;
+
     readonly GameWindow _window;
     readonly Speaker? _speaker = Speaker.Open();
     readonly EventPump _events;
@@ -36,13 +39,14 @@ public sealed class DesktopGame : IDisposable
     {
         using var ending = new CancellationTokenSource();
         World? world = null;
-        var signalled = 0;
+        var (signalled, stage) = (0, Playing);
         void End(PosixSignalContext signal)
         {
             signal.Cancel = true;
             ending.Cancel();
             if (Interlocked.Exchange(ref signalled, 1) == 0)
-                LeaveUnlessEnded(() => Volatile.Read(ref world));
+                LeaveUnlessEnded(
+                    () => Volatile.Read(ref world), () => Interlocked.CompareExchange(ref stage, Leaving, Playing) == Playing);
         }
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
@@ -62,15 +66,22 @@ public sealed class DesktopGame : IDisposable
         using var game = new DesktopGame(window, catalog.Result, new DesktopHost());
         Volatile.Write(ref world, game.World);
         game.Run(ending.Token);
+        // Once the loop has ended, the quit hooks and the last save take what they take, as after the window's close; if
+        // the watcher is already leaving, they would be cut off midway, so they wait for the end instead.
+        if (Interlocked.CompareExchange(ref stage, Ended, Playing) == Leaving)
+            Thread.Sleep(Timeout.Infinite);
         return 0;
     }
 
-    /// <summary>Leaves, without the quit hooks, unless the game has ended within its grace.</summary>
-    static void LeaveUnlessEnded(Func<World?> world)
+    /// <summary>Leaves, without the quit hooks, unless the loop has ended within its grace.</summary>
+    /// <param name="isStillPlaying">Tells whether the loop runs on, and if it does, keeps it from going on to its end.</param>
+    static void LeaveUnlessEnded(Func<World?> world, Func<bool> isStillPlaying)
     {
         var leaving = new Thread(() =>
         {
             Thread.Sleep(EndingGrace);
+            if (!isStillPlaying())
+                return;
             var isWritten = world()?.WaitForSettingsWrite(LastWriteGrace) ?? true;
             Console.Error.WriteLine($"Mosswood was still busy {EndingGrace.TotalSeconds:0} s after it was told to end, and leaves "
                 + (isWritten ? "without its quit hooks." : "without its quit hooks and before its settings were written."));

@@ -135,6 +135,16 @@ public class DesktopHostTests
     }
 
     [WindowFact]
+    public void ASignalLetsAQuitHookSlowerThanTheGraceFinishAndTheLastSaveBeWritten()
+    {
+        using var game = StartedProbe(new() { Variables = { [Probe.QuitSeconds] = "5" } });
+        game.Signal("TERM");
+        AssertQuitsCleanly(game);
+        Assert.Contains("\"slowly\"", File.ReadAllText(Path.Combine(game.DataFolder, "settings.json")));
+        Assert.Equal(["settings.json"], Directory.GetFiles(game.DataFolder).Select(Path.GetFileName));
+    }
+
+    [WindowFact]
     public void WithoutASoundDeviceItSaysSoOnceAndPlaysOn()
     {
         using var game = StartedProbe(new() { HasSoundDevice = false });

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mosswood.Content;
 
 namespace Mosswood.Desktop.Tests;
@@ -5,6 +6,8 @@ namespace Mosswood.Desktop.Tests;
 /// <summary>A program on the desktop host that tells on standard output all that reaches it.</summary>
 sealed class Probe : Behaviour
 {
+    public const string QuitSeconds = "PROBE_QUIT_SECONDS";
+
     static unsafe bool HasGl => SDL.SDL3.SDL_GL_GetCurrentContext() is not null;
 
     public static GameProcess Start(Surroundings? surroundings = null) =>
@@ -64,5 +67,13 @@ sealed class Probe : Behaviour
 
     protected override void OnAppPaused(bool paused) => Console.WriteLine($"paused {paused}");
 
-    protected override void OnAppQuit() => Console.WriteLine("quit");
+    /// <summary>With <see cref="QuitSeconds"/> in its environment, the hook takes that long and then changes a setting, which the last save keeps.</summary>
+    protected override void OnAppQuit()
+    {
+        Console.WriteLine("quit");
+        if (Environment.GetEnvironmentVariable(QuitSeconds) is not { } seconds)
+            return;
+        Thread.Sleep(TimeSpan.FromSeconds(float.Parse(seconds, CultureInfo.InvariantCulture)));
+        StoredSettings.SetString("Quit", "slowly");
+    }
 }

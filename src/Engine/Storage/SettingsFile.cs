@@ -19,13 +19,10 @@ sealed class SettingsFile
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    // A text is kept at most twice its length: the default encoder would write six characters for each quote, plus sign
-    // or angle bracket, and a server's catalogue, kept here, can be made of them. The file is never shown in a web page.
-    static readonly JsonWriterOptions s_writing = new()
-    {
-        Indented = true,
-        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    // A text is kept at most twice its length in UTF-8: the default encoder writes six characters for each quote, plus
+    // sign or angle bracket, and even the relaxed one for each DEL, character beyond the first plane or character that it
+    // does not know, and a server's catalogue, kept here, can be made of them. The file is never shown in a web page.
+    static readonly JsonWriterOptions s_writing = new() { Indented = true, Encoder = FewEscapes.Instance };
 
     readonly string _path;
     readonly BackgroundFileWriter _writer;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Mosswood.Engine.Tests;
 
 public sealed class StoredSettingsTests : IDisposable
@@ -47,14 +49,38 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_text_takes_at_most_twice_its_length_in_the_file()
+    public void ATextTakesAtMostTwiceItsLengthInUtf8InTheFileAndReadsBackAsItWas()
     {
-        var text = string.Concat(Enumerable.Repeat("+<>&'\"\\ü\u2028", 5000));
-        using (Launch())
-            StoredSettings.SetString("text", text);
-        Assert.InRange(new FileInfo(SettingsPath).Length, text.Length, 2 * text.Length + 100);
-        using var host = Launch();
-        Assert.Equal(text, StoredSettings.GetString("text"));
+        // Each repeated past the pieces that a long text is written in; a text reads back as it was, unless told. A lone
+        // surrogate comes back as U+FFFD; the control characters without a short escape take six bytes, JSON's only form.
+        (string Unit, int Most, string? ReadBack)[] cases =
+        [
+            ("+<>&'/", 2, null),
+            ("\"\\\n\t\r\b\f", 2, null),
+            ("\u0000\u0001\u001F", 6, null),
+            ("\u007F", 2, null),
+            ("\u0080\u0085\u009F", 2, null),
+            ("\u2028\u2029", 2, null),
+            ("\u0378\uFFFE\U00050000", 2, null),
+            ("🦔", 2, null),
+            ("üオ", 2, null),
+            ("\uD800", 2, "\uFFFD"),
+            ("\uDC00x", 2, "\uFFFDx"),
+            ("a\uD800\uD800\uDC00", 2, "a\uFFFD\U00010000"),
+        ];
+        Assert.All(cases, each =>
+        {
+            var (text, readBack) = (Repeated(each.Unit), Repeated(each.ReadBack ?? each.Unit));
+            using var folder = new TemporaryFolder();
+            using (Launch(folder.Path))
+                StoredSettings.SetString("text", text);
+            var length = new FileInfo(Path.Combine(folder.Path, SettingsFile.Name)).Length;
+            Assert.InRange(length, Encoding.UTF8.GetByteCount(readBack), each.Most * Encoding.UTF8.GetByteCount(readBack) + 100);
+            using var host = Launch(folder.Path);
+            Assert.Equal(readBack, StoredSettings.GetString("text"));
+        });
+
+        static string Repeated(string unit) => string.Concat(Enumerable.Repeat(unit, 3000));
     }
 
     [Fact]
