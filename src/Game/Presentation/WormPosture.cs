@@ -40,7 +40,7 @@ public sealed class WormPosture : Behaviour
         m_HeadAnim.SetBool("Held", m_Worm.CheckIsClicked());
     }
 
-    /// <summary>In degrees: the head leans into a climb or a descent, most of all at a slant, and stands upright when level.</summary>
+    /// <summary>In degrees: the head leans as it heads up or down at a slant, and stands upright as it heads level or straight.</summary>
     public static float HeadTilt(float heading) => MostTilt * MathF.Sin(2 * heading * Maths.DegreesToRadians);
 
     // A round body looks no thinner from its back, so it only narrows a little as its feet change sides.
