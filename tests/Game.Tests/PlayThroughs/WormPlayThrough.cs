@@ -46,19 +46,28 @@ public class WormPlayThrough
             var (view, button) = (Camera.Main!.View, home.Area);
             var finger = game.Press((0, -1));
 
-            // Up past the top, along it into the corner, onto the house button and down the left edge.
+            // Up past the top, along it into the corner and onto the house button.
             LeadTo((0, view.Max.Y - 0.05f));
             Assert.InRange(Drawing(worm).Max.Y, view.Max.Y - 0.4f, view.Max.Y);
+            Picture($"at-the-top-{width}x{height}");
             LeadTo((button.Min.X + 0.1f, view.Max.Y - 0.05f));
             LeadTo(button.Center);
             Picture($"by-the-house-button-{width}x{height}");
-            LeadTo((view.Min.X + 0.05f, 0));
-            Assert.InRange(Drawing(worm).Min.X, view.Min.X, view.Min.X + 0.4f);
             finger.Release();
 
-            var corner = Drawing(worm);
-            game.Press(new Vector2(corner.Min.X, corner.Max.Y) + new Vector2(0.05f, -0.05f)).Hold(0.2f).Release();
+            // A press on the head where it is nearest the button takes the caterpillar, which goes down the left edge.
+            var drawn = Drawing(worm);
+            var nearest = Vector2.Clamp(button.Center, drawn.Min, drawn.Max);
+            finger = game.Press(nearest + Vector2.Normalize(drawn.Center - nearest) * 0.05f).Hold(0.2f);
             Assert.Equal(Scene, game.Scene);
+            Assert.True(worm.CheckIsClicked());
+            LeadTo((view.Min.X + 0.05f, 0));
+            Assert.InRange(Drawing(worm).Min.X, view.Min.X, view.Min.X + 0.4f);
+
+            // Let go at the edge, it sways and laughs there in sight.
+            finger.Release();
+            for (var end = game.RealTime + 6; game.RealTime < end; game.Step())
+                InSight();
 
             // Back in the middle, it follows again; and the top of the leaf is still within its reach.
             finger = game.Press((0, -1));
