@@ -3,21 +3,24 @@ namespace Mosswood.Content;
 /// <summary>The worm, its cocoon and its butterfly, with what they touch and are touched by.</summary>
 static class WormCast
 {
-    const float WormSize = 0.8f, WormDepth = -3, BranchTop = -3.06f;
+    const float WormSize = 0.8f, WormDepth = -3, BranchTop = -3.06f, HeadLift = 0.14f;
+
+    // A bite stretches the head, and a grab squashes it, by less than this.
+    const float HeadHeave = 1.12f;
 
     static readonly Worm1Art Worm = Art.Worm1;
     static readonly WormCocoonArt Cocoon = Art.WormCocoon;
     static readonly WormButterfly1Art Butterfly = Art.WormButterfly1;
 
     public static WormMovement AddWorm(
-        this SceneObject variation, WormVariant variant, VariationController leaf, CocoonControll cocoon)
+        this SceneObject variation, WormVariant variant, VariationController leaf, CocoonControll cocoon, Collider homeButton)
     {
         // The segments come to trail the head in one line, so their feet decide its height over the branch.
         const float Level = BranchTop + 0.46f;
         var worm = variation.AddChild("Worm", at: (-8.4f, Level, WormDepth));
         var fromTheTail = variant.Worm.Parts.SkipLast(1);
         Transform[] body = [.. fromTheTail.Select(segment => worm.AddLink(segment, lift: segment.Position.Y - 0.58f)).Reverse()];
-        var head = worm.AddLink(variant.Worm[Worm.Head], lift: 0.14f);
+        var head = worm.AddLink(variant.Worm[Worm.Head], lift: HeadLift);
         var headRig = head.SceneObject.Part(Worm.Head);
         headRig.Part(Worm.Bite).AddParticles(WormAnimations.Crumbs, WormParticles.Crumbs(variant.Sap), at: (0, 0, -0.1f));
 
@@ -29,6 +32,8 @@ static class WormCast
             m_Head = head,
             m_Body = body,
             m_MouthCollider = head.SceneObject.AddCircleTrigger(radius: 0.3f, at: (0.1f, 0), enabled: false),
+            m_HeadReach = HeadReach(variant.Worm[Worm.Head].Sprite.Bounds),
+            m_HomeButton = homeButton,
             // From the foot of the view it climbs straight up, and so fits its cocoon.
             m_MoveTargets = [Waypoint(-1.7f, Level), Waypoint(0, -3.2f), Waypoint(0, 1.2f)],
             m_Cocoon = cocoon,
@@ -124,6 +129,13 @@ static class WormCast
         rig.Part(Butterfly.Neck).AddRig(variant.Worm[Worm.Head], at: (0, 0.1f), scale: 1.25f)
             .Part(Worm.Face).Transform.LocalPosition = Vector3.Zero;
         return rig;
+    }
+
+    /// <summary>The head's art, antennae and all, as its link carries it, and as large as a bite or a grab makes it.</summary>
+    static Rect HeadReach(Rect art)
+    {
+        var lift = new Vector2(0, HeadLift * WormSize);
+        return Rect.Between(art.Min * WormSize * HeadHeave + lift, art.Max * WormSize * HeadHeave + lift);
     }
 
     /// <summary>One in the other: the link that crawls, the picture that is kept upright, and the animated art.</summary>

@@ -20,18 +20,18 @@ static class WormScene
         var cocoon = game.AddCocoon(leaves, grasshopper.AddAnimator(WormOnlookerAnimations.Controller));
         game.Add(new WormVariantManager
         {
-            m_Variations = [.. WormVariant.All.Select(variant => leaves.AddVariation(variant, cocoon))],
+            m_Variations = [.. WormVariant.All.Select(variant => leaves.AddVariation(variant, cocoon, homeButton.Get<BoxCollider>()))],
             m_Butterflies = [.. WormVariant.All.Select(variant =>
                 game.AddButterfly(variant, scene.AddFinalPhoto(homeButton, picture => picture.AddFlowerField(variant))))],
             m_Cocoon = cocoon,
         });
     }
 
-    static SceneObject AddVariation(this SceneObject leaves, WormVariant variant, CocoonControll cocoon)
+    static SceneObject AddVariation(this SceneObject leaves, WormVariant variant, CocoonControll cocoon, Collider homeButton)
     {
         var variation = leaves.AddChild("Variation", active: false);
         var leaf = variation.AddLeaf(variant);
-        leaf.m_WormMovement = variation.AddWorm(variant, leaf, cocoon);
+        leaf.m_WormMovement = variation.AddWorm(variant, leaf, cocoon, homeButton);
         return variation;
     }
 

@@ -46,6 +46,9 @@ public abstract class Collider : Behaviour
         }
     }
 
+    /// <summary>The upright rectangle round its shape in the world, as it is now.</summary>
+    public Rect Area => Rect.Between(Outline.Min, Outline.Max);
+
     /// <summary>Whether or not the collider is enabled. An edge has no inside.</summary>
     public bool Contains(Vector2 worldPoint) => Outline.Contains(worldPoint);
 

@@ -29,7 +29,7 @@ public sealed class WormPosture : Behaviour
     protected override void OnLateFrame()
     {
         var (sin, cos) = MathF.SinCos(m_Worm.m_Head.Angle * Maths.DegreesToRadians);
-        m_HeadPicture.Rotation = Rotations.AboutZ(2 * MostTilt * sin * cos);
+        m_HeadPicture.Rotation = Rotations.AboutZ(HeadTilt(m_Worm.m_Head.Angle));
         m_Face.LocalPosition = new(Glance * cos, Glance * sin * 0.6f, 0);
         for (var i = 0; i < _rolls.Length; i++)
             Roll(m_BodyPictures[i], MathF.Cos(m_Worm.m_Body[i].Angle * Maths.DegreesToRadians), ref _rolls[i]);
@@ -39,6 +39,9 @@ public sealed class WormPosture : Behaviour
         m_BodyAnim.SetBool("Crawling", _strideLeft > 0);
         m_HeadAnim.SetBool("Held", m_Worm.CheckIsClicked());
     }
+
+    /// <summary>In degrees: the head leans as it heads up or down at a slant, and stands upright as it heads level or straight.</summary>
+    public static float HeadTilt(float heading) => MostTilt * MathF.Sin(2 * heading * Maths.DegreesToRadians);
 
     // A round body looks no thinner from its back, so it only narrows a little as its feet change sides.
     static void Roll(Transform picture, float rightwards, ref (float Side, float Roll) state)

@@ -47,19 +47,13 @@ public class HedgehogPlayThrough
         var (reach, home) = (cloud.Get<BoxCollider>(), game.Find<ButtonAnimatorChange>().Get<BoxCollider>());
         game.WaitUntil("the cloud has arrived", () =>
         {
-            var (cloudArea, homeArea, view) = (Area(reach), Area(home), Camera.Main!.View);
+            var (cloudArea, homeArea, view) = (reach.Area, home.Area, Camera.Main!.View);
             var min = Vector2.Max(Vector2.Max(cloudArea.Min, homeArea.Min), view.Min);
             var max = Vector2.Min(Vector2.Min(cloudArea.Max, homeArea.Max), view.Max);
             Assert.False(min.X < max.X && min.Y < max.Y, $"In view, the cloud at {cloudArea} covers the house button at {homeArea}.");
             return reach.Enabled;
         });
         game.Picture($"cloud-arrived-{width}x{height}");
-    }
-
-    static Rect Area(BoxCollider box)
-    {
-        var scale = Vector3.Abs(box.Transform.WorldScale).XY();
-        return Rect.Around(box.Transform.Position.XY() + box.Offset * scale, box.Size * scale);
     }
 
     static void MeetEveryone(HeadlessHost game)

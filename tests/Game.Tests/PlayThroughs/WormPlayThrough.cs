@@ -26,6 +26,111 @@ public class WormPlayThrough
         Assert.Empty(game.Unheard(typeof(Keys)));
     }
 
+    /// <summary>
+    /// A child who leads the caterpillar past the top of the view and under the house button sees all of its head, which
+    /// waits at the edge, and a press on what shows of it stays in the game; each leaf is still eaten whole, at any shape
+    /// of view.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720), InlineData(1024, 768), InlineData(1536, 768)]
+    public void The_head_stays_in_sight_and_clear_of_the_house_button(int width, int height)
+    {
+        using var game = Play.Level(Scene, new HostOptions { Window = (width, height) });
+        for (_variant = 1; _variant <= 4; _variant++)
+        {
+            game.Step();
+            var home = game.Find<ButtonAnimatorChange>().Get<BoxCollider>();
+            var leaf = Assert.Single(game.All<VariationController>());
+            var worm = leaf.m_WormMovement;
+            game.WaitUntil("the caterpillar has arrived", () => worm.m_InteractionEnabled);
+            var (view, button) = (Camera.Main!.View, home.Area);
+            var finger = game.Press((0, -1));
+
+            // Up past the top, along it into the corner and onto the house button.
+            LeadTo((0, view.Max.Y - 0.05f));
+            Assert.InRange(Drawing(worm).Max.Y, view.Max.Y - 0.4f, view.Max.Y);
+            Picture($"at-the-top-{width}x{height}");
+            LeadTo((button.Min.X + 0.1f, view.Max.Y - 0.05f));
+            LeadTo(button.Center);
+            Picture($"by-the-house-button-{width}x{height}");
+            finger.Release();
+
+            // A press on the head where it is nearest the button takes the caterpillar, which goes down the left edge.
+            var drawn = Drawing(worm);
+            var nearest = Vector2.Clamp(button.Center, drawn.Min, drawn.Max);
+            finger = game.Press(nearest + Vector2.Normalize(drawn.Center - nearest) * 0.05f).Hold(0.2f);
+            Assert.Equal(Scene, game.Scene);
+            Assert.True(worm.CheckIsClicked());
+            LeadTo((view.Min.X + 0.05f, 0));
+            Assert.InRange(Drawing(worm).Min.X, view.Min.X, view.Min.X + 0.4f);
+
+            // Let go at the edge, it sways and laughs there in sight.
+            finger.Release();
+            for (var end = game.RealTime + 6; game.RealTime < end; game.Step())
+                InSight();
+
+            // Back in the middle, it follows again; and the top of the leaf is still within its reach.
+            finger = game.Press((0, -1));
+            LeadTo((0, 0));
+            Assert.True(Vector2.Distance(worm.m_Head.Position.XY(), new(0, WormMovement.AboveFinger)) < 0.2f);
+            var top = Pieces(leaf).MaxBy(piece => piece.Transform.Position.Y)!;
+            finger.Place(game.ScreenPointOf(FingerFor(top)));
+            game.WaitUntil("the top of the leaf is eaten", () => InSight() && !top.Exists());
+            Picture($"the-top-eaten-{width}x{height}");
+            finger.Release();
+
+            new WormPlayer().Finish(game);
+            Assert.True(game.ShowsFinalPhoto);
+            game.GoHome();
+            game.Enter(Scene);
+
+            void LeadTo(Spot spot)
+            {
+                finger.Place(game.ScreenPointOf(spot));
+                var last = worm.m_Head.Position;
+                game.Step();
+                game.WaitUntil($"the head comes to rest, led to {spot}", () =>
+                {
+                    var resting = Vector3.Distance(worm.m_Head.Position, last) < 0.001f;
+                    last = worm.m_Head.Position;
+                    return InSight() && resting;
+                }, seconds: 5);
+            }
+
+            bool InSight()
+            {
+                var (drawn, view, button) = (Drawing(worm), Camera.Main!.View, home.Area);
+                Assert.True(drawn.Min.X >= view.Min.X && drawn.Min.Y >= view.Min.Y && drawn.Max.X <= view.Max.X && drawn.Max.Y <= view.Max.Y,
+                    $"The head drawn at {drawn} leaves the view {view}.");
+                var (min, max) = (Vector2.Max(drawn.Min, button.Min), Vector2.Min(drawn.Max, button.Max));
+                Assert.False(min.X < max.X && min.Y < max.Y, $"The head drawn at {drawn} is under the house button at {button}.");
+                return true;
+            }
+        }
+
+        void Picture(string name)
+        {
+            if (_variant == 1)
+                game.Picture(name);
+        }
+    }
+
+    /// <summary>The upright rectangle round all that the head draws.</summary>
+    static Rect Drawing(WormMovement worm)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var part in worm.m_Head.SceneObject.FindAllInChildren<SpriteRenderer>().Where(part => part is { Enabled: true, Sprite: not null }))
+        {
+            var art = part.Sprite!.Bounds;
+            foreach (var corner in (Vector2[])[art.Min, art.Max, new(art.Min.X, art.Max.Y), new(art.Max.X, art.Min.Y)])
+            {
+                var place = part.Transform.ToWorld(corner.WithZ(0)).XY();
+                (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+            }
+        }
+        return Rect.Between(min, max);
+    }
+
     void EatTheLeaf(HeadlessHost game)
     {
         var early = game.Press((0, 0));

@@ -21,6 +21,13 @@ public sealed class WormMovement : Behaviour
     public Transform[] m_Body = [];
 
     public Collider m_MouthCollider = null!;
+
+    /// <summary>How far the head's drawing reaches about its place while it stands upright, chewing or held.</summary>
+    public Rect m_HeadReach;
+
+    /// <summary>Led by the finger, the head keeps its drawing clear of this, the house button's tap area.</summary>
+    public Collider m_HomeButton = null!;
+
     [RunTime] public bool m_InteractionEnabled;
     bool m_IsClicked;
 
@@ -49,7 +56,8 @@ public sealed class WormMovement : Behaviour
 
     public void MoveToMouse(Vector3 mousePos)
     {
-        m_Head.Position = m_Head.Position.MoveTowards(mousePos, m_MoveSpeed * Clock.Delta);
+        var step = m_Head.Position.MoveTowards(mousePos, m_MoveSpeed * Clock.Delta);
+        m_Head.Position = m_IsClicked ? InSight(step) : step;
         var leader = m_Head;
         for (var i = 0; i < m_Body.Length; leader = m_Body[i++])
         {
@@ -122,6 +130,45 @@ public sealed class WormMovement : Behaviour
         CrawlTowards(new(finger.X, finger.Y + AboveFinger, Transform.Position.Z));
     }
 
+    /// <summary>
+    /// The nearest place for the head at which all of its drawing is in the view and clear of the house button: where
+    /// the finger goes further, the head waits at the edge, turned towards it.
+    /// </summary>
+    Vector3 InSight(Vector3 place)
+    {
+        var (view, reach) = (Camera.Main!.View, Reach());
+        var (low, high) = (view.Min - reach.Min, view.Max - reach.Max);
+        var inView = Vector2.Clamp(place.XY(), low, high);
+        var button = m_HomeButton.Area;
+        var (near, far) = (button.Min - reach.Max, button.Max - reach.Min);
+        if (inView.X <= near.X || inView.X >= far.X || inView.Y <= near.Y || inView.Y >= far.Y)
+            return inView.WithZ(place.Z);
+
+        // Out past the nearest of the button's edges that leaves the head in the view.
+        var (best, shortest) = (inView, float.PositiveInfinity);
+        ReadOnlySpan<Vector2> edges = [inView with { X = near.X }, inView with { X = far.X }, inView with { Y = near.Y }, inView with { Y = far.Y }];
+        foreach (var edge in edges)
+        {
+            if (Vector2.Clamp(edge, low, high) == edge && Vector2.Distance(edge, inView) < shortest)
+                (best, shortest) = (edge, Vector2.Distance(edge, inView));
+        }
+        return best.WithZ(place.Z);
+    }
+
+    /// <summary>The head's reach as its posture tilts it for the way that it heads now.</summary>
+    Rect Reach()
+    {
+        var (tilt, upright) = (Rotations.AboutZ(WormPosture.HeadTilt(m_Head.Angle)), m_HeadReach);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        ReadOnlySpan<Vector2> corners = [upright.Min, upright.Max, new(upright.X, upright.Max.Y), new(upright.Max.X, upright.Y)];
+        foreach (var corner in corners)
+        {
+            var tilted = Vector2.Transform(corner, tilt);
+            (min, max) = (Vector2.Min(min, tilted), Vector2.Max(max, tilted));
+        }
+        return Rect.Between(min, max);
+    }
+
     void Hold(bool held) => m_MouthCollider.Enabled = m_IsClicked = held;
 
     /// <returns>False if the head is there already.</returns>
@@ -129,8 +176,9 @@ public sealed class WormMovement : Behaviour
     {
         if (Vector2.Distance(m_Head.Position.XY(), target.XY()) <= Near)
             return false;
-        MoveToMouse(target);
+        // Turned first, the head is kept in sight as it will be drawn.
         RotateToMouse(target);
+        MoveToMouse(target);
         return true;
     }
 }
