@@ -238,8 +238,10 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Contains("\"a/b\" makes no plain file name", Assert.Single(game.TakeErrors()));
         game.Settle();
         game.TapAndSettle(Icon!);
-        // With nothing shown, opening the page asks again, and the catalogue is refused again.
+        // With nothing shown, opening the page asks again, and the catalogue is refused again, off the main thread.
+        game.WaitForOutside("the catalogue is refused again", () => game.Log.Count(entry => entry.IsError) == 2);
         Assert.Contains("\"a/b\" makes no plain file name", Assert.Single(game.TakeErrors()));
+        game.Settle();
         Assert.True(Page.IsOpened());
         Assert.False(Page.m_Preloader.IsActiveSelf);
         Assert.Equal("", Listed);
