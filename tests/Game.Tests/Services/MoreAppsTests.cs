@@ -81,6 +81,21 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal("2", MoreAppsBase.GetCachedVersion());
     }
 
+    /// <summary>On a disk where case does not count, the stored version's folder may have the case of another version.</summary>
+    [Fact]
+    public void Old_versions_folders_are_told_apart_as_a_disk_where_case_does_not_count_tells_them()
+    {
+        _server.Publish("Ab", _server.Catalogue("Acorn"));
+        Start("Acorn").Dispose();
+        var (kept, gone) = (new[] { "Ab", "ab", "AB" }, new[] { "Abc", "b" });
+        foreach (var folder in kept.Concat(gone))
+            Directory.CreateDirectory(Path.Combine(_server.DataFolder, "MoreApps", folder));
+
+        using var game = Start("Acorn");
+        game.WaitForOutside("the other versions' folders are gone", () => !Versions("MoreApps").Intersect(gone).Any());
+        Assert.Equal(kept.Order(StringComparer.Ordinal), Versions("MoreApps").Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void Failed_requests_are_retried_and_the_next_run_fetches_only_the_missing_images()
     {
@@ -223,8 +238,10 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Contains("\"a/b\" makes no plain file name", Assert.Single(game.TakeErrors()));
         game.Settle();
         game.TapAndSettle(Icon!);
-        // With nothing shown, opening the page asks again, and the catalogue is refused again.
+        // With nothing shown, opening the page asks again, and the catalogue is refused again, off the main thread.
+        game.WaitForOutside("the catalogue is refused again", () => game.Log.Count(entry => entry.IsError) == 2);
         Assert.Contains("\"a/b\" makes no plain file name", Assert.Single(game.TakeErrors()));
+        game.Settle();
         Assert.True(Page.IsOpened());
         Assert.False(Page.m_Preloader.IsActiveSelf);
         Assert.Equal("", Listed);

@@ -12,6 +12,9 @@ public sealed class ServerAdvertsTests : IDisposable
     {
         public int Successes;
 
+        /// <summary>The settings file as a kill would leave it between the record's being stored and the version's.</summary>
+        public string SavedMeanwhile = "";
+
         public List<PngRequest> Requested = [];
 
         public bool IsIdle => m_JsonRequest is null && m_PngRequests is null;
@@ -33,7 +36,13 @@ public sealed class ServerAdvertsTests : IDisposable
                 AddPngRequest(server.Url("/" + Path.GetFileName(name)), name);
         }
 
-        protected override void DownloadedSuccessfull() => Successes++;
+        protected override void DownloadedSuccessfull()
+        {
+            Successes++;
+            StoredSettings.SetString("AdvertsVersion", "7");
+            World.Current.WaitForSettingsWrite(TimeSpan.FromSeconds(30));
+            SavedMeanwhile = File.ReadAllText(SettingsFile);
+        }
 
         protected override string GetPersistentPath() => folder is null ? base.GetPersistentPath() : App.DataFolder + folder;
     }
@@ -48,7 +57,9 @@ public sealed class ServerAdvertsTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     // Long frames make short work of the waits between retries.
-    static HeadlessHost Launch() => new(options: new() { FrameRate = 2 });
+    static HeadlessHost Launch(string? dataFolder = null) => new(options: new() { FrameRate = 2, DataFolder = dataFolder });
+
+    static string SettingsFile => Path.Combine(App.DataFolder, "settings.json");
 
     Adverts Start(string? folder = "/Adverts/7/")
     {
@@ -91,6 +102,84 @@ public sealed class ServerAdvertsTests : IDisposable
         Assert.Equal([$"PNGS {adverts}", $"FULL OK {adverts}", $"FINISHED {adverts} Adverts"],
             host.Log.Select(entry => entry.Message));
     }
+
+    [Fact]
+    public void TheRecordAndWhatTheSubclassKeepsBesideItReachTheDiskInOneWrite()
+    {
+        using var host = Launch();
+        StoredSettings.SetString("Before", "");
+        StoredSettings.Save();
+        var adverts = Start();
+        host.WaitForOutside("the download has ended", () => adverts.IsIdle);
+        Assert.True(World.Current.WaitForSettingsWrite(TimeSpan.FromSeconds(30)));
+        var (meanwhile, after) = (adverts.SavedMeanwhile, File.ReadAllText(SettingsFile));
+        Assert.Equal((false, false), (meanwhile.Contains("\"Adverts\"", StringComparison.Ordinal), meanwhile.Contains("AdvertsVersion", StringComparison.Ordinal)));
+        Assert.Equal((true, true), (after.Contains("\"Adverts\"", StringComparison.Ordinal), after.Contains("AdvertsVersion", StringComparison.Ordinal)));
+    }
+
+    /// <summary>The image "Owl" is on its way, a part of it sent, when the download ends.</summary>
+    [Theory, InlineData("abandoned"), InlineData("failed"), InlineData("ended")]
+    public void ADownloadStoppedMidwayLeavesNoDraftAndAsksForNothingMore(string end)
+    {
+        using var home = new TemporaryFolder();
+        var host = Launch(Path.Combine(home.Path, "data"));
+        var (sent, release) = (new TaskCompletionSource(), new TaskCompletionSource());
+        try
+        {
+            _server.ServeRaw("/Owl", async (stream, stop) =>
+            {
+                await LoopbackServer.WriteHead(stream, 200, "Content-Length: 5000");
+                await stream.WriteAsync(new byte[1000], stop);
+                await stream.FlushAsync(stop);
+                sent.SetResult();
+                await release.Task.WaitAsync(stop);
+            });
+            var failing = new TaskCompletionSource();
+            if (end == "failed")
+                _server.Serve("/Main", "<html>"u8.ToArray(), after: failing.Task);
+            var adverts = Start();
+            host.WaitForOutside("a part of Owl is sent into its draft", () =>
+                sent.Task.IsCompleted && Drafts(home.Path).Any(draft => draft.Name.StartsWith("Owl.", StringComparison.Ordinal)));
+            if (end == "abandoned")
+                adverts.Cancel();
+            else if (end == "failed")
+            {
+                failing.SetResult();
+                host.WaitForOutside("Main has failed", () => adverts.IsIdle);
+            }
+            else
+                host.Dispose();
+            if (end != "ended")
+            {
+                host.WaitForOutside("the drafts are deleted", () => Drafts(home.Path).Length == 0);
+                release.SetResult();
+                host.Run(10);
+            }
+            Assert.Empty(Drafts(home.Path));
+            Assert.Equal(1, _server.Requests.Count(request => request.Path == "/Owl"));
+            Assert.Equal(end == "failed", host.TakeErrors() is [var error] && error.Contains("Textures download has errors", StringComparison.Ordinal));
+        }
+        finally
+        {
+            release.TrySetResult();
+            host.Dispose();
+        }
+    }
+
+    [Fact]
+    public void TheNextDownloadOfAFolderDeletesTheDraftsThatAKilledRunLeftInIt()
+    {
+        using var host = Launch();
+        var folder = Directory.CreateDirectory(Path.Combine(host.DataFolder, "Adverts", "7")).FullName;
+        string[] left = ["Main.png.b1x4qpzw.3kd.tmp", "Fern.png.0ra5dvqe.1mn.tmp"];
+        foreach (var draft in left)
+            File.WriteAllBytes(Path.Combine(folder, draft), new byte[400]);
+        var adverts = Start();
+        host.WaitForOutside("the download has ended", () => adverts.IsIdle);
+        Assert.Equal(["Main.png", "Owl.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    static FileInfo[] Drafts(string home) => new DirectoryInfo(home).GetFiles("*.png.*.tmp", SearchOption.AllDirectories);
 
     [Fact]
     public void ARecordWithoutImagesCompletes()

@@ -88,7 +88,11 @@ public partial class MoreApps : MoreAppsBase
         Init();
     }
 
-    protected override void OnDestroyed() => Instance = null!;
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Instance = null!;
+    }
 
     void Closed()
     {

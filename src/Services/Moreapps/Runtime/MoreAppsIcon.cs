@@ -38,7 +38,11 @@ public class MoreAppsIcon : MoreAppsIconBase
         });
     }
 
-    protected override void OnDestroyed() => Instance = null!;
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Instance = null!;
+    }
 
     async Task Show(string path)
     {

@@ -7,7 +7,8 @@ public class MoreAppsIconBase() : VersionedDownload<MoreAppsIconInfo>("MoreAppsI
 
     public static string GetCachedVersion() => StoredSettings.GetString(VersionKey);
 
-    public static void SetCachedVersion(string version) => StoreVersion(VersionKey, version);
+    /// <summary>Saved with the next save.</summary>
+    public static void SetCachedVersion(string version) => StoredSettings.SetString(VersionKey, version);
 
     protected override string StoredVersion { get => GetCachedVersion(); set => SetCachedVersion(value); }
 

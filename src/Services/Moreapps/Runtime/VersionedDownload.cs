@@ -16,7 +16,7 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
     Task? m_Checking;
     bool m_IsTidied;
 
-    /// <summary>The version whose record is stored, and whose images <see cref="Setup"/> shows. Setting it saves it.</summary>
+    /// <summary>The version whose record is stored, and whose images <see cref="Setup"/> shows. It is saved with the record.</summary>
     protected abstract string StoredVersion { get; set; }
 
     /// <summary>The folder of the stored record's images, ending with "/".</summary>
@@ -41,12 +41,6 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
     /// <summary>Shows the record that was loaded last.</summary>
     public virtual void Setup() { }
 
-    protected static void StoreVersion(string key, string version)
-    {
-        StoredSettings.SetString(key, version);
-        StoredSettings.Save();
-    }
-
     protected static Sprite WholeSprite(Texture texture) => Sprite.FromTexture(texture, pivot: new(0.5f, 0.5f));
 
     protected abstract void Keep(T record);
@@ -56,8 +50,9 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
     protected override string GetPersistentPath() => FolderOf(m_RemoteVersion);
 
     /// <summary>
-    /// Stores the version, forgets the answer kept for it, whose text is now stored under the record's own key and is never
-    /// asked for again, and shows the record: the one that was checked, which its stored text need not be read into again.
+    /// Sets the version beside the record, forgets the answer kept for it, whose text is now stored under the record's own
+    /// key and is never asked for again, and shows the record: the one that was checked, which its stored text need not
+    /// be read into again.
     /// </summary>
     protected override void DownloadedSuccessfull()
     {
@@ -165,8 +160,9 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
             {
                 if (!parent.Exists || parent.LinkTarget is not null)
                     return;
+                // Where case does not count, as on Windows and macOS disks, a version's folder may have another's case.
                 foreach (var entry in parent.EnumerateFileSystemInfos())
-                    if (!versions.Contains(entry.Name))
+                    if (!versions.Contains(entry.Name, StringComparer.OrdinalIgnoreCase))
                         Remove(entry);
             });
         }

@@ -58,23 +58,56 @@ public class PngRequest(string url, string name, string? folder = null) : Server
     {
         base.Reset();
         m_Texture = null;
-        Discard();
+        DeleteDraft(inBackground: true);
     }
 
-    /// <summary>Deletes the draft, if there is one, off the main thread.</summary>
-    public void Discard()
+    /// <summary>The draft goes too, off the main thread.</summary>
+    public override void Drop()
     {
-        if (m_File is { } file)
-            Task.Run(() =>
-            {
-                try
-                {
-                    File.Delete(file);
-                }
-                // One left behind is never read.
-                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
-            });
-        m_File = null;
+        base.Drop();
+        DeleteDraft(inBackground: true);
+    }
+
+    /// <summary>The same, but the draft is deleted on this thread: at the world's end nothing runs afterwards.</summary>
+    public void DropNow()
+    {
+        base.Drop();
+        DeleteDraft(inBackground: false);
+    }
+
+    /// <summary>Deletes the drafts of images that a run ended by a kill left in a folder, ending with "/".</summary>
+    internal static void DeleteDrafts(string folder)
+    {
+        try
+        {
+            foreach (var draft in Directory.EnumerateFiles(folder, "*.png.*.tmp"))
+                Delete(draft);
+        }
+        // A folder that is missing holds none.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+
+    void DeleteDraft(bool inBackground)
+    {
+        if (m_File is not { } file)
+            return;
+        if (inBackground)
+            Task.Run(() => Delete(file));
+        else
+            Delete(file);
+        // Some systems keep an open file: one that the transfer still holds is deleted again at the reset after its end.
+        if (Transfer is not { IsDone: false })
+            m_File = null;
+    }
+
+    static void Delete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        // One left behind is never read, and the next download of its folder deletes it.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     public override string ToString() => $"Png file {m_Url} {m_Name}";

@@ -25,6 +25,9 @@ public class ServerRequest
     /// <summary>In seconds of scaled time.</summary>
     public int RetryWait = ServerRequestConstant.defaultRetryWait;
 
+    /// <summary>Set once its owner has let it go: its answer is neither taken nor retried.</summary>
+    public bool IsDropped { get; private set; }
+
     /// <summary>Whether a transfer that reported an error is accepted all the same.</summary>
     public virtual bool HandleError() => false;
 
@@ -44,4 +47,11 @@ public class ServerRequest
     }
 
     public byte[]? GetData() => Data;
+
+    /// <summary>Aborts the transfer under way, if there is one; the routine that waits for it then resets the request.</summary>
+    public virtual void Drop()
+    {
+        IsDropped = true;
+        Transfer?.Dispose();
+    }
 }

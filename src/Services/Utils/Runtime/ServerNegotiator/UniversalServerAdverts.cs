@@ -21,6 +21,9 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
 
     bool m_IsFinishing;
 
+    /// <summary>Deletes what a run ended by a kill left in the images' folder; null until this download has begun it.</summary>
+    Task? m_Sweeping;
+
     /// <summary>Where a subclass sets <see cref="m_JsonRequest"/> and starts it. The subclass also decides when.</summary>
     protected virtual void DownloadMainJson(string version) { }
 
@@ -31,7 +34,10 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         m_JsonRequest = null;
     }
 
-    /// <summary>A download that is started from here is dropped.</summary>
+    /// <summary>
+    /// Where the subclass sets what it keeps beside the record, which is saved with it in one write: a kill between two
+    /// writes would leave the one without the other. A download that is started from here is dropped.
+    /// </summary>
     protected virtual void DownloadedSuccessfull() { }
 
     /// <summary>After a download has ended with nothing stored: refused, failed or broken off by an error.</summary>
@@ -88,21 +94,32 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     }
 
     /// <summary>
-    /// Transfers that have started go on, but their results are ignored, and the answers that have come are deleted. The
-    /// images' small textures, which only judged them, are freed now rather than when they are collected.
+    /// Transfers that are under way are aborted, and no request is retried; the drafts of the answers go. The images'
+    /// small textures, which only judged them, are freed now rather than when they are collected.
     /// </summary>
     protected void Stop()
     {
         foreach (var image in m_PngRequests ?? [])
         {
-            if (image.State != ServerRequestState.Initial)
-                image.Discard();
+            image.Drop();
             image.GetTexture().Destroy();
         }
         m_JsonRequest = null;
         m_PngRequests = null;
         m_Saving = Task.CompletedTask;
-        m_IsFinishing = false;
+        (m_IsFinishing, m_Sweeping) = (false, null);
+    }
+
+    /// <summary>
+    /// At the world's end nothing runs afterwards to finish a file or delete a draft: the files under way are written,
+    /// and the drafts deleted, now.
+    /// </summary>
+    protected override void OnDestroyed()
+    {
+        m_Saving.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        foreach (var image in m_PngRequests ?? [])
+            image.DropNow();
+        Stop();
     }
 
     /// <summary>Ends the download without storing anything, and tells the subclass.</summary>
@@ -145,6 +162,8 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
             Abort("Cant download json request so abort update", record);
         else if (m_PngRequests is null)
         {
+            if (!AreOldDraftsGone())
+                return;
             Log.Debug($"PNGS {this}");
             RequestPngs(record.GetObject()!);
         }
@@ -187,9 +206,23 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         saving.GetAwaiter().GetResult();
 
         StoredSettings.SetString(m_PrefsKey, record.GetJson());
+        DownloadedSuccessfull();
         StoredSettings.Save();
         Log.Info($"FINISHED {this} {m_PrefsKey}");
-        DownloadedSuccessfull();
         Stop();
+    }
+
+    /// <summary>
+    /// False until the drafts that a run ended by a kill left in the images' folder are deleted, off the main thread: an
+    /// image of this download is asked for only afterwards, so that none of its own drafts is among them.
+    /// </summary>
+    bool AreOldDraftsGone()
+    {
+        if (m_Sweeping is null)
+        {
+            var folder = DataPaths.RequireInside(GetPersistentPath());
+            m_Sweeping = Task.Run(() => PngRequest.DeleteDrafts(folder));
+        }
+        return m_Sweeping.IsCompleted;
     }
 }

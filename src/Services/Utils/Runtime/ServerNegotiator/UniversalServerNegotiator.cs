@@ -32,6 +32,11 @@ public class UniversalServerNegotiator : Behaviour
     IEnumerator WaitForAnswer(ServerRequest request)
     {
         yield return request.Transfer;
+        if (request.IsDropped)
+        {
+            request.Reset();
+            yield break;
+        }
         try
         {
             if (!string.IsNullOrEmpty(request.Transfer!.Error) && !request.HandleError())
@@ -53,6 +58,7 @@ public class UniversalServerNegotiator : Behaviour
     IEnumerator RequestLater(ServerRequest request)
     {
         yield return Wait.Seconds(request.RetryWait);
-        Request(request);
+        if (!request.IsDropped)
+            Request(request);
     }
 }
