@@ -53,19 +53,32 @@ static class AnswerBody
     {
         if (content.Headers.ContentLength > mostBytes)
             throw TooLarge();
+        var unpacking = Unpacking(content.Headers.ContentEncoding);
         var arriving = new Bounded(await content.ReadAsStreamAsync(token), mostBytes);
-        return (arriving, content.Headers.ContentEncoding.Reverse().Aggregate<string, Stream>(arriving, Unpacking));
+        return (arriving, unpacking(arriving));
     }
 
     static HttpRequestException TooLarge() => new(HttpRequestError.ConfigurationLimitExceeded);
 
-    // "deflate" in HTTP is the zlib format. A packing that is not known stays as it is.
-    static Stream Unpacking(Stream packed, string packing) => packing.ToLowerInvariant() switch
+    /// <summary>
+    /// One packing at most, and one that is known: each unpacking stream holds a few hundred kilobytes of its own, outside
+    /// what the limits count, so a header that names a packing thousands of times cost hundreds of megabytes. What the
+    /// header names otherwise is refused before anything of the body is read: stood as it is, it would only be read
+    /// wrongly. "identity" is the name of no packing.
+    /// </summary>
+    static Func<Stream, Stream> Unpacking(ICollection<string> packings) => packings.Count switch
     {
-        "gzip" or "x-gzip" => new GZipStream(packed, CompressionMode.Decompress),
-        "deflate" => new ZLibStream(packed, CompressionMode.Decompress),
-        "br" => new BrotliStream(packed, CompressionMode.Decompress),
-        _ => packed,
+        0 => static packed => packed,
+        1 => packings.Single().ToLowerInvariant() switch
+        {
+            "identity" => static packed => packed,
+            "gzip" or "x-gzip" => static packed => new GZipStream(packed, CompressionMode.Decompress),
+            // "deflate" in HTTP is the zlib format.
+            "deflate" => static packed => new ZLibStream(packed, CompressionMode.Decompress),
+            "br" => static packed => new BrotliStream(packed, CompressionMode.Decompress),
+            _ => throw new InvalidDataException("The answer is packed in a way that the game does not unpack"),
+        },
+        _ => throw new InvalidDataException("The answer is packed more than once"),
     };
 
     /// <summary>A stream that fails once more than its limit has passed through it, either way.</summary>

@@ -51,6 +51,8 @@ public sealed class WebAccess
                 _ when abort.IsCancellationRequested => "Aborted",
                 _ when limit.IsCancellationRequested => "Timed out",
                 HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } => "The answer is too large",
+                // The address asked for is checked above, so this is where a redirect leads, such as to a local file.
+                UriFormatException => "A redirect leads to no http or https address",
                 // Its own message would quote the header, which may be a credential.
                 FormatException => "A request header is malformed",
                 _ => exception.Message,

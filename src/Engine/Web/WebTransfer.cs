@@ -74,10 +74,26 @@ public sealed class WebTransfer : Operation, IDisposable
             var (body, length, error) = file is null
                 ? await web.Exchange(url, prepare, _abort.Token, mostBytes)
                 : await ExchangeInto(web, url, prepare, mostBytes, file);
-            var verdict = length > 0 && judge is not null ? await judge(body) : null;
+            var verdict = length > 0 && judge is not null ? await Judged(judge, body) : null;
             return (body, error ?? verdict);
         }).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         Complete();
+    }
+
+    /// <summary>
+    /// Whatever a judge throws is held against the answer, on one line: an exception left to escape would leave the
+    /// transfer unfinished, and whoever waits for it would wait for ever.
+    /// </summary>
+    static async Task<string?> Judged(Func<byte[], Task<string?>> judge, byte[] body)
+    {
+        try
+        {
+            return await judge(body);
+        }
+        catch (Exception exception)
+        {
+            return $"{exception.GetType().Name}: {exception.Message}".ReplaceLineEndings(" ");
+        }
     }
 
     /// <summary>The file is on the disk, not only in its cache, before it is judged.</summary>

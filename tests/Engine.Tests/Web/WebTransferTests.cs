@@ -49,8 +49,8 @@ public sealed class WebTransferTests : IDisposable
             (_server.Url("/missing"), "404"),
             (_server.Serve("/broken", "", 500), "500"),
             (LoopbackServer.RefusingUrl(), "refused"),
-            (_server.ServeRaw("/short", (stream, _) => LoopbackServer.WriteHead(stream, 200, "Content-Length: 9")), ""),
-            (_server.ServeRaw("/to-file", (stream, _) => LoopbackServer.WriteHead(stream, 302, $"Location: {localFile}")), ""),
+            (_server.ServeRaw("/short", (stream, _) => LoopbackServer.WriteHead(stream, 200, "Content-Length: 9")), "ended prematurely"),
+            (_server.ServeRaw("/to-file", (stream, _) => LoopbackServer.WriteHead(stream, 302, $"Location: {localFile}")), "A redirect leads to no http or https address"),
             (_server.ServeRaw("/endless", Endless), "too large"),
             (localFile, "Not an http"), ("/etc/passwd", "Not an http"), ("http://", "Not an http"),
             ("", "Not an http"), (null, "Not an http"),
@@ -104,6 +104,39 @@ public sealed class WebTransferTests : IDisposable
         Assert.All(_server.Requests, request => Assert.Equal("gzip, deflate, br", request.Headers["Accept-Encoding"]));
     }
 
+    /// <summary>
+    /// Each name that the header gives would be one more unpacking stream of a few hundred kilobytes, which no limit
+    /// counts: an answer packed more than once, or in a way that is not known, is refused before its body is read.
+    /// </summary>
+    [Fact]
+    public void AnAnswerPackedMoreThanOnceOrInAnUnknownWayIsRefused()
+    {
+        using var host = new HeadlessHost();
+        var body = Encoding.UTF8.GetBytes("moss and fern");
+        (string[] Headers, byte[] Body, string? Error)[] cases =
+        [
+            (["Content-Encoding: identity"], body, null),
+            (["Content-Encoding: GZIP"], Packed(body, "gzip"), null),
+            (["Content-Encoding: x-gzip"], Packed(body, "gzip"), null),
+            ([$"Content-Encoding: {string.Join(", ", Enumerable.Repeat("gzip", 10_000))}"], Packed(body, "gzip"), "The answer is packed more than once"),
+            ([$"Content-Encoding: {string.Join(", ", Enumerable.Repeat("gzip, br, deflate", 3_300))}"], body, "The answer is packed more than once"),
+            (["Content-Encoding: br", "Content-Encoding: br"], Packed(Packed(body, "br"), "br"), "The answer is packed more than once"),
+            (["Content-Encoding: identity, gzip"], Packed(body, "gzip"), "The answer is packed more than once"),
+            (["Content-Encoding: zstd"], body, "The answer is packed in a way that the game does not unpack"),
+        ];
+        foreach (var (headers, packed, error) in cases)
+        {
+            var url = _server.ServeRaw("/", async (stream, stop) =>
+            {
+                await LoopbackServer.WriteHead(stream, 200, [.. headers, $"Content-Length: {packed.Length}"]);
+                await stream.WriteAsync(packed, stop);
+            });
+            var got = Finish(host, WebTransfer.Get(url));
+            Assert.Equal(error, got.Error);
+            Assert.Equal(error is null ? body : [], got.Body);
+        }
+    }
+
     static byte[] Packed(byte[] body, string packing)
     {
         using var packed = new MemoryStream();
@@ -137,7 +170,7 @@ public sealed class WebTransferTests : IDisposable
             (_server.Serve("/judged", body), body.Length, "no image", "no image"),
             (_server.Serve("/long", body), body.Length - 1, null, "too large"),
             (unmeasured, body.Length - 1, null, "too large"),
-            (_server.ServeRaw("/short", (stream, _) => LoopbackServer.WriteHead(stream, 200, "Content-Length: 9")), body.Length, null, ""),
+            (_server.ServeRaw("/short", (stream, _) => LoopbackServer.WriteHead(stream, 200, "Content-Length: 9")), body.Length, null, "ended prematurely"),
         ];
         foreach (var (index, (url, mostBytes, verdict, error)) in cases.Index())
         {
@@ -155,6 +188,30 @@ public sealed class WebTransferTests : IDisposable
             else
                 Assert.Contains(error, transfer.Error);
         }
+    }
+
+    /// <summary>A fault of a judge's own ends its transfer as a judged failure does, with the reason on one line.</summary>
+    [Fact]
+    public void AJudgeThatThrowsFailsItsTransfer()
+    {
+        using var host = new HeadlessHost();
+        using var folder = new TemporaryFolder();
+        var url = _server.Serve("/", "moss");
+        Func<byte[], Task<string?>> missing = _ => throw new NullReferenceException();
+        Func<Task<string?>> busy = async () =>
+        {
+            await Task.Yield();
+            throw new InvalidOperationException("The judge is busy\nelsewhere");
+        };
+        const string Missing = "NullReferenceException: Object reference not set to an instance of an object.";
+        (Func<WebTransfer> Start, string Error)[] cases =
+        [
+            (() => WebTransfer.Get(url, 100, missing), Missing),
+            (() => WebTransfer.PostForm(url, 100, missing, ("text", "fern")), Missing),
+            (() => WebTransfer.Download(url, Path.Combine(folder.Path, "moss.png"), 100, busy), "InvalidOperationException: The judge is busy elsewhere"),
+        ];
+        foreach (var (start, error) in cases)
+            Assert.Equal(error, Finish(host, start()).Error);
     }
 
     [Theory]

@@ -8,6 +8,9 @@ public sealed class MoreAppsTests : IDisposable
 {
     const string Html = "<html>Please sign in</html>";
 
+    /// <summary>A header that names a packing ten thousand times: each name was an unpacking stream of its own.</summary>
+    static readonly string OverAndOver = string.Join(", ", Enumerable.Repeat("gzip", 10_000));
+
     readonly CatalogueServer _server = new();
 
     static MoreApps Page => MoreApps.Instance;
@@ -124,6 +127,7 @@ public sealed class MoreAppsTests : IDisposable
         { "null app", "its app 2 is null" }, { "null text", "the ClickUrl of app 1 is null" },
         { "null languages", "Languages is null" }, { "null language entry", "language entry 2 is null" },
         { "html catalogue", "Cant download json request" }, { "huge answer", "too large" }, { "packed answer", "too large" },
+        { "packed over and over", "The answer is packed more than once" }, { "image packed over and over", "The answer is packed more than once" },
         { "html image", "Textures download has errors" }, { "bad image text", "The image of \"MainIcon\" is not Base64 text" },
         { "html embedded", "is not an image" }, { "large embedded", "too large" },
         { "bad languages", "not a language file" }, { "long description", $"the Turkish text of the key \"Blurb\" has {CatalogueRule.MostDescriptionLength + 1}" },
@@ -172,6 +176,8 @@ public sealed class MoreAppsTests : IDisposable
             hostile.AppList![0].ClickUrl = null!;
         else if (fault == "null languages")
             hostile.Languages = null!;
+        else if (fault == "image packed over and over")
+            hostile.MainBannerImageUrl = ServePacked("/packed.png", SampleImage.Png(8), OverAndOver);
         else if (fault == "html image")
             hostile.MainBannerImageUrl = _server.Web.Serve("/portal", Html);
         else if (fault == "bad image text")
@@ -190,8 +196,8 @@ public sealed class MoreAppsTests : IDisposable
         _server.Publish(version, hostile);
         if (fault == "html catalogue")
             _server.Web.Serve("/catalogue", Html);
-        else if (fault == "packed answer")
-            ServePacked(PlainJson.Write(hostile));
+        else if (fault is "packed answer" or "packed over and over")
+            ServePacked("/catalogue", System.Text.Encoding.ASCII.GetBytes(PlainJson.Write(hostile)), fault == "packed answer" ? "gzip" : OverAndOver);
 
         var iconsAsked = _server.Web.CountOf("/app.png");
         using (var game = _server.StartGame())
@@ -248,17 +254,17 @@ public sealed class MoreAppsTests : IDisposable
         game.Picture("more-apps-as-shipped");
     }
 
-    /// <summary>Gzip-packed, so that it is short as it comes and only unpacked passes the limit.</summary>
-    void ServePacked(string catalogue)
+    /// <summary>Gzip-packed, so that it is short as it comes and only unpacked passes the limit, under the header given.</summary>
+    string ServePacked(string path, byte[] plain, string packings)
     {
         using var packed = new MemoryStream();
         using (var gzip = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionLevel.Optimal, leaveOpen: true))
-            gzip.Write(System.Text.Encoding.ASCII.GetBytes(catalogue));
+            gzip.Write(plain);
         var body = packed.ToArray();
         Assert.True(body.Length < CatalogueRule.MostAnswerBytes / 10);
-        _server.Web.ServeRaw("/catalogue", async (stream, stop) =>
+        return _server.Web.ServeRaw(path, async (stream, stop) =>
         {
-            await LoopbackServer.WriteHead(stream, 200, "Content-Encoding: gzip", $"Content-Length: {body.Length}");
+            await LoopbackServer.WriteHead(stream, 200, $"Content-Encoding: {packings}", $"Content-Length: {body.Length}");
             await stream.WriteAsync(body, stop);
         });
     }

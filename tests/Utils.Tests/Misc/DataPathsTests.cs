@@ -10,6 +10,8 @@ public class DataPathsTests
     [InlineData("nul", false), InlineData("Aux.png", false), InlineData("com4 .old.png", false), InlineData("LPT²", false)]
     [InlineData("prn.", false), InlineData("Fern.", false), InlineData("Fern ", false), InlineData("a:b", false), InlineData("a|b", false)]
     [InlineData("a?b", false), InlineData("a*b", false), InlineData("a\"b", false), InlineData("<ab>", false), InlineData("a\tb", false)]
+    [InlineData("Fern\u202Egnp.exe", false), InlineData("\u202AFern", false), InlineData("Fern\u202C", false), InlineData("2\u2066", false)]
+    [InlineData("2\u2069", false), InlineData("Fern\u200F", true), InlineData("\u05D0\u05D1", true)]
     public void A_component_is_one_plain_name_on_every_system(string name, bool isOne) => Assert.Equal(isOne, DataPaths.IsOneComponent(name));
 
     [Fact]
@@ -22,6 +24,7 @@ public class DataPathsTests
 
     [Theory]
     [InlineData("Fern", "Fern"), InlineData("a\nb\r\u0000c\u2028d", "a?b??c?d"), InlineData(null, "")]
+    [InlineData("a\u202Ab\u202Ec\u2066d\u2069e", "a?b?c?d?e"), InlineData("\u05D0\u200F", "\u05D0\u200F")]
     public void A_shown_text_stays_on_one_line(string? text, string shown) => Assert.Equal(shown, text.Shown());
 
     [Fact]

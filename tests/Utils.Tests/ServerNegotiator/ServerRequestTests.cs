@@ -8,6 +8,12 @@ public class Catalogue
     public string[] Images = [];
 }
 
+/// <summary>The mapping takes no interface: one in an answer is a fault of the record's own, not of the answer's text.</summary>
+public class Unmappable
+{
+    public IDisposable? Handle;
+}
+
 public sealed class ServerRequestTests : IDisposable
 {
     const string KeyOfVersion7 = "Json_Mosswood.Utils.Tests.Catalogue_7";
@@ -83,6 +89,17 @@ public sealed class ServerRequestTests : IDisposable
             request => Assert.Equal(["failure"], Finish(host, request).Ends));
         Assert.Equal(10, _server.Requests.Length);
         Assert.False(StoredSettings.HasKey(KeyOfVersion7));
+    }
+
+    /// <summary>A fault of the mapping's own fails the attempt as an answer that is no record does: it is tried again, then given up.</summary>
+    [Fact]
+    public void AMappingThatThrowsFailsTheAttemptAndItIsRetried()
+    {
+        using var host = new HeadlessHost();
+        var request = new JsonRequest<Unmappable>(_server.Serve("/", """{"Handle":{}}"""), "{}", "7") { RetryWait = 0, Tries = 1 };
+        Assert.Equal(["failure"], Finish(host, request).Ends);
+        Assert.Equal(2, _server.Requests.Length);
+        Assert.StartsWith("NotSupportedException: ", request.Transfer!.Error);
     }
 
     [Fact]

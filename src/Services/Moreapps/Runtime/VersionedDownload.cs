@@ -112,7 +112,8 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
     }
 
     /// <summary>
-    /// Throws unless the Base64 text, where there is one, is a whole image. Its length has been checked. It is decoded
+    /// Throws unless the Base64 text, where there is one, is a whole image of at most <see cref="PngRequest.MostBytes"/>,
+    /// as a downloaded one is: the text's length, checked already, lets a file of two bytes more through. It is decoded
     /// into a pooled buffer, which the images read from files share.
     /// </summary>
     protected static void CheckEmbeddedImage(string name, string? base64)
@@ -124,6 +125,8 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
         {
             if (!Convert.TryFromBase64String(base64, file, out var length))
                 throw new InvalidDataException($"The image of \"{name.Shown()}\" is not Base64 text.");
+            if (length > PngRequest.MostBytes)
+                throw new InvalidDataException($"The image of \"{name.Shown()}\" has {length} bytes, more than {PngRequest.MostBytes}.");
             if (ImageCodec.Decode(file.AsMemory(0, length), 1, 1) is not { } image)
                 throw new InvalidDataException($"\"{name.Shown()}\" is not an image.");
             image.DestroyNow();

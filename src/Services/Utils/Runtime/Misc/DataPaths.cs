@@ -12,9 +12,9 @@ public static class DataPaths
     public const int MostNameBytes = 200;
 
     // What some file system forbids in a name. A server's names are judged alike on every system, since one catalogue
-    // serves them all.
+    // serves them all. A name also reaches the log, where a control of direction would reverse the rest of the line.
     static readonly SearchValues<char> s_forbidden = SearchValues.Create(
-        [.. Enumerable.Range(0, 32).Select(code => (char)code), '"', '*', '/', ':', '<', '>', '?', '\\', '|']);
+        [.. Enumerable.Range(0, 32).Select(code => (char)code), '"', '*', '/', ':', '<', '>', '?', '\\', '|', .. StringExts.DirectionControls]);
 
     // Windows opens a device for these, with any extension and with spaces before it.
     static readonly HashSet<string> s_devices = new(
