@@ -105,7 +105,9 @@ public class StoredValueTests
         IStoredValue<int> stars = PrefVal.Int("stars", 1), twin = PrefVal.Int("stars", 1);
         var heard = new List<int>();
         stars.value = 2;
-        stars.Subscribe(NoOpDisposableTracker.instance, heard.Add);
+        // Kept by a tracker: a subscription that nobody keeps goes with the next collection.
+        using var listening = new DisposableTracker();
+        stars.Subscribe(listening, heard.Add);
 
         stars.value = 3;
         twin.value = 4;

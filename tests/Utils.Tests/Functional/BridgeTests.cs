@@ -3,15 +3,21 @@ using Nubosoft.Services.Functional;
 
 namespace Mosswood.Utils.Tests;
 
-public class BridgeTests
+public sealed class BridgeTests : IDisposable
 {
     readonly IFuture<int> _future;
     readonly IPromise<int> _promise;
     readonly List<string> _heard = [];
 
+    // A stream holds its subscriptions weakly: one that nobody keeps goes with the next collection, which any other test's
+    // work in this process may set off between two lines of a test.
+    readonly DisposableTracker _listening = new();
+
     public BridgeTests() => _future = Future.Create(out _promise);
 
-    ISubscription Listen<A>(IRxObservable2<A> stream) => stream.Subscribe(NoOpDisposableTracker.instance, a => _heard.Add($"{a}"));
+    public void Dispose() => _listening.Dispose();
+
+    ISubscription Listen<A>(IRxObservable2<A> stream) => stream.Subscribe(_listening, a => _heard.Add($"{a}"));
 
     [Fact]
     public void ClicksAndTriggersFlowUntilTheTrackerIsDisposed()
