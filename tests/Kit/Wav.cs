@@ -9,7 +9,8 @@ public static class Wav
     public static void Write(string name, ReadOnlySpan<short> samples, int rate)
     {
         var data = MemoryMarshal.AsBytes(samples);
-        using var file = new BinaryWriter(File.Create(Repository.Artifact("sounds", name + ".wav")));
+        using var wav = new MemoryStream();
+        using var file = new BinaryWriter(wav);
         file.Write("RIFF"u8);
         file.Write(36 + data.Length);
         file.Write("WAVEfmt "u8);
@@ -18,5 +19,7 @@ public static class Wav
         file.Write("data"u8);
         file.Write(data.Length);
         file.Write(data);
+        // Written whole at once, as the pictures are: File.Create would lock the file for its writer alone.
+        File.WriteAllBytes(Repository.Artifact("sounds", name + ".wav"), wav.ToArray());
     }
 }

@@ -94,7 +94,9 @@ public sealed partial class GameProcess
     public void Picture(string name)
     {
         using var picture = Look();
-        using var file = File.Create(Repository.Artifact("screens", "Desktop", name + ".png"));
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        // Written as the headless host writes its pictures: a file made by File.Create is locked for its writer alone, so
+        // a second run in the same checkout failed to write the same picture meanwhile.
+        File.WriteAllBytes(Repository.Artifact("screens", "Desktop", name + ".png"), png.ToArray());
     }
 }
