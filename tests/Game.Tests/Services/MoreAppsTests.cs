@@ -235,6 +235,41 @@ public sealed class MoreAppsTests : IDisposable
         Assert.DoesNotContain("Json_MoreAppsInfo", Settings);
     }
 
+    /// <summary>
+    /// The Base64 text of an image one byte larger than a downloaded one may be is as long as that of one at the most:
+    /// the icon's record is refused once its image is decoded, the catalogue by its answer's length.
+    /// </summary>
+    [Fact]
+    public void An_image_of_a_byte_too_many_that_a_record_carries_is_refused_and_the_game_goes_on_with_what_it_had()
+    {
+        Start("Acorn Berry").Dispose();
+        var icon = SampleImage.Png(112);
+        var padded = Convert.ToBase64String([.. icon, .. new byte[PngRequest.MostBytes + 1 - icon.Length]]);
+        var hostile = _server.Catalogue("Clover");
+        hostile.MainBannerIconBinary = padded;
+        _server.Publish("2", hostile);
+        _server.Web.Serve("/icon", PlainJson.Write(new MoreAppsIconInfo { IconBinary = padded }));
+
+        using var game = _server.StartGame();
+        game.WaitForOutside("both records are refused or one is stored", () =>
+            game.Log.Count(entry => entry.IsError) >= 2 || MoreAppsBase.GetCachedVersion() == "2" || MoreAppsIconBase.GetCachedVersion() == "2");
+        game.Run(1);
+        var errors = game.TakeErrors().Order(StringComparer.Ordinal).ToArray();
+        Assert.Equal(2, errors.Length);
+        Assert.StartsWith("Cant download json request so abort update MoreApps (MoreApps): The answer is too large", errors[0]);
+        Assert.Equal($"InvalidDataException: The image of \"Icon\" has {PngRequest.MostBytes + 1} bytes, more than {PngRequest.MostBytes}.", errors[1]);
+        Assert.Equal(("1", "1"), (MoreAppsBase.GetCachedVersion(), MoreAppsIconBase.GetCachedVersion()));
+
+        game.WaitForOutside("the stored catalogue shows", () => Icon is not null && Listed == "Acorn Berry");
+        game.Settle();
+        game.TapAndSettle(Icon!);
+        Assert.True(Page.IsOpened());
+        Assert.Equal("Acorn Berry", Listed);
+        game.BackAndSettle();
+        game.TapScreen(Screen.Size / 2);
+        game.WaitForScene(Play.Selection);
+    }
+
     [Fact]
     public void A_refused_first_catalogue_leaves_the_page_as_it_ships_without_its_spinner()
     {
