@@ -34,7 +34,7 @@ public class PngRequest(string url, string name, string? folder = null) : Server
             Transfer = WebTransfer.Get(m_Url, MostBytes, Judge);
         else
         {
-            m_File = $"{folder}{m_Name}.png.{Path.GetRandomFileName()}.tmp";
+            m_File = SafeFile.DraftOf($"{folder}{m_Name}.png");
             Transfer = WebTransfer.Download(m_Url, m_File, MostBytes, JudgeFile);
         }
         return true;
@@ -80,7 +80,7 @@ public class PngRequest(string url, string name, string? folder = null) : Server
     {
         try
         {
-            foreach (var draft in Directory.EnumerateFiles(folder, "*.png.*.tmp"))
+            foreach (var draft in SafeFile.DraftsIn(folder, "*.png"))
                 Delete(draft);
         }
         // A folder that is missing holds none.
