@@ -3,11 +3,26 @@ namespace Mosswood.Engine;
 /// <summary>Writes beside a file and renames, so that a write cut short leaves the old contents. Makes missing folders.</summary>
 public static class SafeFile
 {
-    /// <summary>A new name beside the file, for a draft of it that nothing reads.</summary>
-    public static string DraftOf(string path) => $"{path}.{Path.GetRandomFileName()}.tmp";
+    const string DraftEnding = ".tmp";
 
-    /// <summary>The drafts, in the folder, of the files that the pattern names: what writes cut short by a kill left.</summary>
-    public static IEnumerable<string> DraftsIn(string folder, string files) => Directory.EnumerateFiles(folder, files + ".*.tmp");
+    /// <summary>What a draft's name adds to its file's before <see cref="DraftEnding"/>: a dot and a random name of 8.3 characters.</summary>
+    static readonly int s_randomLength = 1 + Path.GetRandomFileName().Length;
+
+    /// <summary>A new name beside the file, for a draft of it that nothing reads.</summary>
+    public static string DraftOf(string path) => $"{path}.{Path.GetRandomFileName()}{DraftEnding}";
+
+    /// <summary>
+    /// The drafts, in the folder, of the files whose names end with <paramref name="fileEnding"/>: what writes cut short by
+    /// a kill left. The names are matched here, not by a wildcard, which each system reads in its own way.
+    /// </summary>
+    public static IEnumerable<string> DraftsIn(string folder, string fileEnding) =>
+        Directory.EnumerateFiles(folder).Where(path => IsDraftOf(Path.GetFileName(path), fileEnding));
+
+    static bool IsDraftOf(string name, string fileEnding) =>
+        name.EndsWith(DraftEnding, StringComparison.Ordinal)
+        && name.Length - DraftEnding.Length - s_randomLength is var fileLength and > 0
+        && name[fileLength] == '.'
+        && name.AsSpan(0, fileLength).EndsWith(fileEnding, StringComparison.Ordinal);
 
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 

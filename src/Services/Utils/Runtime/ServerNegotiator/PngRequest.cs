@@ -80,7 +80,7 @@ public class PngRequest(string url, string name, string? folder = null) : Server
     {
         try
         {
-            foreach (var draft in SafeFile.DraftsIn(folder, "*.png"))
+            foreach (var draft in SafeFile.DraftsIn(folder, ".png"))
                 Delete(draft);
         }
         // A folder that is missing holds none.
