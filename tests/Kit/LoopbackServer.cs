@@ -53,8 +53,9 @@ public sealed class LoopbackServer : IDisposable
         return Url(path);
     }
 
+    /// <summary>Each character of the headers is one byte, so that a test can send any byte in them.</summary>
     public static async Task WriteHead(Stream stream, int status, params string[] headers) =>
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+        await stream.WriteAsync(Encoding.Latin1.GetBytes(
             string.Join("\r\n", [$"HTTP/1.1 {status} {(HttpStatusCode)status}", "Connection: close", .. headers, "", ""])));
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.IO.Compression;
 
 namespace Mosswood.Engine;
@@ -53,7 +54,7 @@ static class AnswerBody
     {
         if (content.Headers.ContentLength > mostBytes)
             throw TooLarge();
-        var unpacking = Unpacking(content.Headers.ContentEncoding);
+        var unpacking = Unpacking(content.Headers);
         var arriving = new Bounded(await content.ReadAsStreamAsync(token), mostBytes);
         return (arriving, unpacking(arriving));
     }
@@ -64,12 +65,19 @@ static class AnswerBody
     /// One packing at most, and one that is known: each unpacking stream holds a few hundred kilobytes of its own, outside
     /// what the limits count, so a header that names a packing thousands of times cost hundreds of megabytes. What the
     /// header names otherwise is refused before anything of the body is read: stood as it is, it would only be read
-    /// wrongly. "identity" is the name of no packing.
+    /// wrongly. "identity" is the name of no packing. The header is read as it came: a value that the parser cannot read
+    /// leaves its parsed list empty, as if the body were plain.
     /// </summary>
-    static Func<Stream, Stream> Unpacking(ICollection<string> packings) => packings.Count switch
+    static Func<Stream, Stream> Unpacking(HttpContentHeaders headers)
     {
-        0 => static packed => packed,
-        1 => packings.Single().ToLowerInvariant() switch
+        if (!headers.NonValidated.TryGetValues("Content-Encoding", out var lines))
+            return static packed => packed;
+        var names = 0;
+        foreach (var line in lines)
+            names += 1 + line.AsSpan().Count(',');
+        if (names > 1)
+            throw new InvalidDataException("The answer is packed more than once");
+        return lines.Single().Trim(' ', '\t').ToLowerInvariant() switch
         {
             "identity" => static packed => packed,
             "gzip" or "x-gzip" => static packed => new GZipStream(packed, CompressionMode.Decompress),
@@ -77,9 +85,8 @@ static class AnswerBody
             "deflate" => static packed => new ZLibStream(packed, CompressionMode.Decompress),
             "br" => static packed => new BrotliStream(packed, CompressionMode.Decompress),
             _ => throw new InvalidDataException("The answer is packed in a way that the game does not unpack"),
-        },
-        _ => throw new InvalidDataException("The answer is packed more than once"),
-    };
+        };
+    }
 
     /// <summary>A stream that fails once more than its limit has passed through it, either way.</summary>
     /// <param name="owns">Whether its end ends the stream that it wraps.</param>

@@ -123,6 +123,11 @@ public sealed class WebTransferTests : IDisposable
             (["Content-Encoding: br", "Content-Encoding: br"], Packed(Packed(body, "br"), "br"), "The answer is packed more than once"),
             (["Content-Encoding: identity, gzip"], Packed(body, "gzip"), "The answer is packed more than once"),
             (["Content-Encoding: zstd"], body, "The answer is packed in a way that the game does not unpack"),
+            // Values that the header's parser cannot read, on a packed body, which would be read as plain.
+            .. new[] { "gzip;q=1", "x y", "gzip/1", "", "gz\u0001ip", "gzip\u00EF", "\u00A0gzip" }.Select(value =>
+                (new[] { $"Content-Encoding: {value}" }, Packed(body, "gzip"), (string?)"The answer is packed in a way that the game does not unpack")),
+            (["Content-Encoding: gzip,"], Packed(body, "gzip"), "The answer is packed more than once"),
+            (["Content-Encoding:  gzip\t"], Packed(body, "gzip"), null),
         ];
         foreach (var (headers, packed, error) in cases)
         {
