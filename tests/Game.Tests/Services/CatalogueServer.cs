@@ -52,8 +52,10 @@ sealed class CatalogueServer : IDisposable
     {
         Web.Serve("/version", version);
         Web.Serve("/catalogue", PlainJson.Write(catalogue));
-        Web.Serve("/icon", PlainJson.Write(new MoreAppsIconInfo { IconBinary = Convert.ToBase64String(Png(Art.Icon, 112)) }));
+        Web.Serve("/icon", IconRecord());
     }
+
+    public string IconRecord() => PlainJson.Write(new MoreAppsIconInfo { IconBinary = Convert.ToBase64String(Png(Art.Icon, 112)) });
 
     public HeadlessHost StartGame(string language = "en", bool serverIsDown = false)
     {

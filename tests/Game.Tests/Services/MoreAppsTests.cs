@@ -119,6 +119,68 @@ public sealed class MoreAppsTests : IDisposable
         Assert.Equal(posts, _server.Posts);
     }
 
+    /// <summary>A version written by echo ends with a line break, and some servers put a byte order mark before a text.</summary>
+    [Theory, InlineData("2\n"), InlineData("2\r\n"), InlineData(" 2 "), InlineData("\uFEFF2\n")]
+    public void A_version_with_white_space_around_it_and_records_after_a_byte_order_mark_are_taken(string version)
+    {
+        Start("Acorn Berry").Dispose();
+        _server.Publish("2", _server.Catalogue("Clover"));
+        _server.Web.Serve("/version", version);
+        foreach (var (path, record) in new[] { ("/catalogue", PlainJson.Write(_server.Catalogue("Clover"))), ("/icon", _server.IconRecord()) })
+            _server.Web.Serve(path, [.. System.Text.Encoding.UTF8.Preamble, .. System.Text.Encoding.ASCII.GetBytes(record)]);
+
+        using var game = Start("Clover");
+        game.WaitForOutside("the icon's record is stored", () => MoreAppsIconBase.GetCachedVersion() == "2");
+        Assert.Equal("2", MoreAppsBase.GetCachedVersion());
+        Assert.Single(game.Log, entry => entry.Message == "PNGS MoreApps (MoreApps)");
+    }
+
+    /// <summary>A server may mend a refused record without a new version: the next start asks for it again.</summary>
+    [Fact]
+    public void A_refused_record_is_not_kept_and_the_next_start_takes_it_mended()
+    {
+        Start("Acorn Berry").Dispose();
+        var icon = SampleImage.Png(112);
+        var padded = Convert.ToBase64String([.. icon, .. new byte[PngRequest.MostBytes + 1 - icon.Length]]);
+        _server.Publish("2", _server.Catalogue("Clover", "Fern\u202Egnp.exe"));
+        _server.Web.Serve("/icon", PlainJson.Write(new MoreAppsIconInfo { IconBinary = padded }));
+        using (var game = _server.StartGame())
+        {
+            game.WaitForOutside("both records are refused", () => game.Log.Count(entry => entry.IsError) >= 2);
+            game.Run(1);
+            Assert.Equal(2, game.TakeErrors().Length);
+        }
+        Assert.DoesNotContain("Json_", Settings);
+
+        var posts = _server.Posts;
+        _server.Publish("2", _server.Catalogue("Clover", "Fern"));
+        using var again = Start("Clover Fern");
+        again.WaitForOutside("the icon's record is stored", () => MoreAppsIconBase.GetCachedVersion() == "2");
+        Assert.Equal((posts + 2, "2"), (_server.Posts, MoreAppsBase.GetCachedVersion()));
+    }
+
+    /// <summary>Each opening of the page asks again while nothing is shown, but not while a download is still under way.</summary>
+    [Fact]
+    public void Openings_of_the_page_while_its_catalogue_is_on_its_way_ask_for_it_once()
+    {
+        var answer = new TaskCompletionSource();
+        _server.Web.Serve("/catalogue", System.Text.Encoding.ASCII.GetBytes(PlainJson.Write(_server.Catalogue("Acorn"))), after: answer.Task);
+        using var game = _server.StartGame();
+        game.WaitForOutside("the catalogue is asked for and the icon shows", () => _server.Web.CountOf("/catalogue") == 1 && Icon is not null);
+        game.Settle();
+        for (var opening = 0; opening < 5; opening++)
+        {
+            game.TapAndSettle(Icon!);
+            Assert.True(Page.IsOpened());
+            game.BackAndSettle();
+        }
+
+        answer.SetResult();
+        game.WaitForOutside("the page lists the catalogue", () => Listed == "Acorn");
+        game.Settle();
+        Assert.Equal(1, _server.Web.CountOf("/catalogue"));
+    }
+
     /// <summary>Each fault, and what the one line that refuses it must name.</summary>
     public static TheoryData<string, string> Hostile => new()
     {

@@ -12,6 +12,8 @@ public class DataPathsTests
     [InlineData("a?b", false), InlineData("a*b", false), InlineData("a\"b", false), InlineData("<ab>", false), InlineData("a\tb", false)]
     [InlineData("Fern\u202Egnp.exe", false), InlineData("\u202AFern", false), InlineData("Fern\u202C", false), InlineData("2\u2066", false)]
     [InlineData("2\u2069", false), InlineData("Fern\u200F", true), InlineData("\u05D0\u05D1", true)]
+    [InlineData("APP00~1", false), InlineData("v~12.x", false), InlineData("~1", false), InlineData("Fern~", true), InlineData("Fern~1a", true)]
+    [InlineData("Fern.b~1", true), InlineData("Fern~~", true)]
     public void A_component_is_one_plain_name_on_every_system(string name, bool isOne) => Assert.Equal(isOne, DataPaths.IsOneComponent(name));
 
     [Fact]

@@ -15,6 +15,8 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
 
     protected MoreAppsInfo? m_MoreAppsInfo;
 
+    bool m_IsAskingVersion;
+
     /// <summary>The languages of the catalogue checked last before its download, read once, for the page to show them.</summary>
     protected (MoreAppsInfo Catalogue, LanguageData_JsonFile Languages)? m_CheckedLanguages;
 
@@ -35,13 +37,18 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
 
     /// <summary>
     /// Loads the stored catalogue, and downloads the server's if that is another version: the stored one shows meanwhile,
-    /// and stays when the new one is refused or fails.
+    /// and stays when the new one is refused or fails. While a download is under way, or the version is still being
+    /// asked for, it does nothing: that download ends the wait.
     /// </summary>
     public void Init()
     {
+        if (m_IsAskingVersion || m_JsonRequest is not null)
+            return;
+        m_IsAskingVersion = true;
         var cached = GetCachedVersion();
         moreAppsVersionFuture.value.Subscribe(answer =>
         {
+            m_IsAskingVersion = false;
             m_RemoteVersion = answer.GetOrElse(cached);
             var useLocal = m_RemoteVersion == cached;
             Log.Info(answer.isSome
@@ -82,7 +89,8 @@ public class MoreAppsBase() : VersionedDownload<MoreAppsInfo>("MoreAppsInfo", fo
     {
         using var transfer = WebTransfer.Get(url, MostVersionBytes);
         await transfer.WhenDone();
-        return transfer.Error is null ? Some.a(transfer.Text) : None._;
+        // A version file written with echo ends with a line break: white space around a version is not part of it.
+        return transfer.Error is null ? Some.a(transfer.Text.Trim()) : None._;
     }
 
     static LanguageData_JsonFile Check(MoreAppsInfo record, string version)

@@ -95,7 +95,8 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
 
     /// <summary>
     /// False while the record's texts and embedded images are checked off the main thread: the downloader asks again at
-    /// its next step. Then true, or the check's failure is thrown, before this record has replaced a stored one.
+    /// its next step. Then true, or the check's failure is thrown, before this record has replaced a stored one. A
+    /// refused answer is not kept: the next run asks the server again, which may have mended it under the same version.
     /// </summary>
     protected bool IsChecked(T record, Action check)
     {
@@ -107,6 +108,8 @@ public abstract class VersionedDownload<T>(string prefsKey, string folder, int m
             }));
         if (!m_Checking!.IsCompleted)
             return false;
+        if (!m_Checking.IsCompletedSuccessfully)
+            m_JsonRequest?.Forget();
         m_Checking.GetAwaiter().GetResult();
         return true;
     }

@@ -24,8 +24,18 @@ public static class DataPaths
     /// <summary>Whether a name can stand for one file or folder, the same on every system, and for nothing above or below it.</summary>
     public static bool IsOneComponent(string? name) => name is not (null or "" or "." or "..")
         && !name.AsSpan().ContainsAny(s_forbidden) && !name.EndsWith('.') && !name.EndsWith(' ')
-        && !s_devices.Contains(name.Split('.')[0].TrimEnd(' '))
+        && !s_devices.Contains(name.Split('.')[0].TrimEnd(' ')) && !IsShortName(name.Split('.')[0])
         && System.Text.Encoding.UTF8.GetByteCount(name) <= MostNameBytes;
+
+    /// <summary>
+    /// Whether a stem could be that of a short name, a tilde and digits at its end, which a Windows disk that keeps
+    /// short names gives to another file: "APP00~1.png" may be what "APP0012345.png" is also called.
+    /// </summary>
+    static bool IsShortName(string stem)
+    {
+        var digits = stem.Length - stem.AsSpan().TrimEnd("0123456789").Length;
+        return digits > 0 && stem.Length > digits && stem[^(digits + 1)] == '~';
+    }
 
     /// <summary>Gives the path back, or throws unless it leads straight down from the data folder.</summary>
     internal static string RequireInside(string path)

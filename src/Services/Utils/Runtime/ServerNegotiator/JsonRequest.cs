@@ -61,11 +61,24 @@ public class JsonRequest<T>(string url, string json, string version, int mostByt
         }
     });
 
-    /// <summary>An answer in ASCII, as servers send it, is mapped from its bytes; any other byte reads as "?".</summary>
+    /// <summary>
+    /// An answer in ASCII, as servers send it, is mapped from its bytes, after the byte order mark that some put first;
+    /// any other byte reads as "?".
+    /// </summary>
     static (string, T) Read(byte[] body)
     {
-        var answer = Encoding.ASCII.GetString(body);
-        return (answer, Ascii.IsValid(body) ? PlainJson.Read<T>(body) : PlainJson.Read<T>(answer));
+        var text = body.AsSpan();
+        if (text.StartsWith(Encoding.UTF8.Preamble))
+            text = text[Encoding.UTF8.Preamble.Length..];
+        var answer = Encoding.ASCII.GetString(text);
+        return (answer, Ascii.IsValid(text) ? PlainJson.Read<T>(text) : PlainJson.Read<T>(answer));
+    }
+
+    /// <summary>Forgets the answer kept for this version, so that the next run asks for it again.</summary>
+    public void Forget()
+    {
+        StoredSettings.DeleteKey(CacheKey);
+        StoredSettings.Save();
     }
 
     public override void Reset()

@@ -164,7 +164,6 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
         {
             if (!AreOldDraftsGone())
                 return;
-            Log.Debug($"PNGS {this}");
             RequestPngs(record.GetObject()!);
         }
         else if (m_PngRequests.Find(static image => image.State == ServerRequestState.Error) is { } failed)
@@ -220,6 +219,7 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
     {
         if (m_Sweeping is null)
         {
+            Log.Debug($"PNGS {this}");
             var folder = DataPaths.RequireInside(GetPersistentPath());
             m_Sweeping = Task.Run(() => PngRequest.DeleteDrafts(folder));
         }
