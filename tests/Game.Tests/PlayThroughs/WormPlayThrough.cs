@@ -28,8 +28,8 @@ public class WormPlayThrough
 
     /// <summary>
     /// A child who leads the caterpillar past the top of the view and under the house button sees all of its head, which
-    /// waits at the edge, and a press on what shows of it stays in the game; each leaf is still eaten whole, at any shape
-    /// of view.
+    /// waits at the edge with its body behind it, spread as it came, and a press on what shows of it stays in the game;
+    /// each leaf is still eaten whole, at any shape of view.
     /// </summary>
     [Theory]
     [InlineData(1280, 720), InlineData(1024, 768), InlineData(1536, 768)]
@@ -44,14 +44,18 @@ public class WormPlayThrough
             var worm = leaf.m_WormMovement;
             game.WaitUntil("the caterpillar has arrived", () => worm.m_InteractionEnabled);
             var (view, button) = (Camera.Main!.View, home.Area);
+            var (lastHead, spreadAtWait, leastSpread) = (worm.m_Head.Position, 0f, 0f);
             var finger = game.Press((0, -1));
 
             // Up past the top, along it into the corner and onto the house button.
             LeadTo((0, view.Max.Y - 0.05f));
+            WaitsWhole();
             Assert.InRange(Drawing(worm).Max.Y, view.Max.Y - 0.4f, view.Max.Y);
             Picture($"at-the-top-{width}x{height}");
             LeadTo((button.Min.X + 0.1f, view.Max.Y - 0.05f));
+            WaitsWhole();
             LeadTo(button.Center);
+            WaitsWhole();
             Picture($"by-the-house-button-{width}x{height}");
             finger.Release();
 
@@ -87,14 +91,46 @@ public class WormPlayThrough
             void LeadTo(Spot spot)
             {
                 finger.Place(game.ScreenPointOf(spot));
-                var last = worm.m_Head.Position;
+                lastHead = worm.m_Head.Position;
                 game.Step();
                 game.WaitUntil($"the head comes to rest, led to {spot}", () =>
                 {
-                    var resting = Vector3.Distance(worm.m_Head.Position, last) < 0.001f;
-                    last = worm.m_Head.Position;
-                    return InSight() && resting;
+                    var moved = Watch();
+                    return InSight() && moved < 0.001f;
                 }, seconds: 5);
+            }
+
+            // Held on past the edge, the head waits there, and the body keeps its places, as it does behind a head
+            // that has reached the finger: no segment goes further than the head, nor does the body close up under the
+            // head from where it was when the head began to wait.
+            void WaitsWhole()
+            {
+                var (head, places) = (worm.m_Head.Position.XY(), worm.m_Body.Select(segment => segment.Position.XY()).ToArray());
+                for (var end = game.RealTime + 1.5f; game.RealTime < end;)
+                {
+                    game.Step();
+                    Watch();
+                    InSight();
+                }
+                var headWent = Vector2.Distance(head, worm.m_Head.Position.XY());
+                for (var i = 0; i < places.Length; i++)
+                    Assert.True(Vector2.Distance(places[i], worm.m_Body[i].Position.XY()) < headWent + 0.01f,
+                        $"Segment {i} went from {places[i]} to {worm.m_Body[i].Position.XY()} while the head waited, going {headWent}.");
+                Assert.True(leastSpread >= 0.9f * spreadAtWait,
+                    $"Head to tail, the caterpillar closed up from {spreadAtWait} to {leastSpread} while the head waited at the edge.");
+            }
+
+            // How far the head went in the last frame; and, from the last frame in which it went at its full pace, how
+            // far the tail lay from it then and the least since.
+            float Watch()
+            {
+                var (head, moved) = (worm.m_Head.Position, Vector3.Distance(worm.m_Head.Position, lastHead));
+                var spread = Vector2.Distance(head.XY(), worm.m_Body[^1].Position.XY());
+                lastHead = head;
+                (spreadAtWait, leastSpread) = moved >= worm.m_MoveSpeed * game.FrameTime / 2
+                    ? (spread, spread)
+                    : (spreadAtWait, MathF.Min(leastSpread, spread));
+                return moved;
             }
 
             bool InSight()

@@ -56,13 +56,17 @@ public sealed class WormMovement : Behaviour
 
     public void MoveToMouse(Vector3 mousePos)
     {
-        var step = m_Head.Position.MoveTowards(mousePos, m_MoveSpeed * Clock.Delta);
+        var (from, most) = (m_Head.Position, m_MoveSpeed * Clock.Delta);
+        var step = from.MoveTowards(mousePos, most);
         m_Head.Position = m_IsClicked ? InSight(step) : step;
+        // The body comes only as far as the head gets: held back at an edge, it waits there with the head.
+        var crawled = MathF.Min(Vector2.Distance(from.XY(), m_Head.Position.XY()), most) / m_MoveSpeed;
         var leader = m_Head;
         for (var i = 0; i < m_Body.Length; leader = m_Body[i++])
         {
-            var (place, share) = (m_Body[i].Position, Maths.Clamp01((m_FollowSpeed + FollowGainPerSegment * i) * Clock.Delta));
+            var (place, share) = (m_Body[i].Position, Maths.Clamp01((m_FollowSpeed + FollowGainPerSegment * i) * crawled));
             m_Body[i].Position = Vector3.Lerp(place, leader.Position, share).WithZ(place.Z);
+            m_Body[i].Angle += MathF.IEEERemainder(leader.Angle - m_Body[i].Angle, 360) * Maths.Clamp01(m_FollowSpeed * crawled);
         }
     }
 
@@ -72,13 +76,6 @@ public sealed class WormMovement : Behaviour
         if ((mousePos - m_Head.Position).XY().NormalizedOrZero() is var way && way != Vector2.Zero)
             m_Head.Rotation = Rotations.TurnTowards(
                 m_Head.Rotation, Rotations.AboutZ(way.Degrees()), m_RotationSpeed * 100 * Clock.Delta);
-
-        var leader = m_Head;
-        foreach (var segment in m_Body)
-        {
-            segment.Angle += MathF.IEEERemainder(leader.Angle - segment.Angle, 360) * Maths.Clamp01(m_FollowSpeed * Clock.Delta);
-            leader = segment;
-        }
     }
 
     protected override void OnStart()
