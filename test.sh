@@ -114,14 +114,15 @@ fi
 
 # Each run closes with its own counts.
 total() {
-  cat "$runs"/*.log | grep -E '^(Passed|Failed)! |^ +(Passed|Failed): +[0-9]+$' | grep -oE "$1: +[0-9]+" |
+  cat "$runs"/*.log | grep -E '^(Passed|Failed)! |^ +(Passed|Failed|Skipped): +[0-9]+$' | grep -oE "$1: +[0-9]+" |
     awk '{ n += $2 } END { print n + 0 }'
 }
 passed=$(total Passed) || true
 failed=$(total Failed) || true
+skipped=$(total Skipped) || true
 if [ $((passed + failed)) = 0 ]; then
   echo "No test ran."
   status=1
 fi
-echo "$passed passed, $failed failed"
+echo "$passed passed, $failed failed, $skipped skipped"
 exit $status

@@ -2,7 +2,7 @@ using Arbelo.core.reactive;
 using Nubo.Services.Sound;
 using Nubosoft.Services.Utils;
 
-/// <summary>The parental gate, which asks a sum. A caller sets the granted action, then calls <see cref="InitLock"/>.</summary>
+/// <summary>The parental gate, which asks a sum or a product. A caller sets the granted action, then calls <see cref="InitLock"/>.</summary>
 public class KidLock : InstanceBehaviour<KidLock>
 {
     public enum States { Hidden = 0, Showing = 1, Show = 2, Hiding = 3 }
