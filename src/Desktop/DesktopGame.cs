@@ -39,14 +39,24 @@ public sealed class DesktopGame : IDisposable
     {
         using var ending = new CancellationTokenSource();
         World? world = null;
-        var (signalled, stage) = (0, Playing);
+        var (signals, stage, hasLeft) = (0, Playing, 0);
+        void Leave(string why)
+        {
+            if (Interlocked.Exchange(ref hasLeft, 1) != 0)
+                return;
+            Console.Error.WriteLine(why);
+            Environment.Exit(1);
+        }
+        // A second signal leaves at once, whatever the first left running: a quit hook or a write that never ends.
         void End(PosixSignalContext signal)
         {
             signal.Cancel = true;
             ending.Cancel();
-            if (Interlocked.Exchange(ref signalled, 1) == 0)
+            if (Interlocked.Increment(ref signals) == 1)
                 LeaveUnlessEnded(
-                    () => Volatile.Read(ref world), () => Interlocked.CompareExchange(ref stage, Leaving, Playing) == Playing);
+                    () => Volatile.Read(ref world), () => Interlocked.CompareExchange(ref stage, Leaving, Playing) == Playing, Leave);
+            else
+                Leave("Mosswood was told to end a second time, and leaves at once, without waiting for its quit hooks and last writes.");
         }
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
@@ -75,7 +85,8 @@ public sealed class DesktopGame : IDisposable
 
     /// <summary>Leaves, without the quit hooks, unless the loop has ended within its grace.</summary>
     /// <param name="isStillPlaying">Tells whether the loop runs on, and if it does, keeps it from going on to its end.</param>
-    static void LeaveUnlessEnded(Func<World?> world, Func<bool> isStillPlaying)
+    /// <param name="leave">Says why in one line and leaves, unless a second signal already does.</param>
+    static void LeaveUnlessEnded(Func<World?> world, Func<bool> isStillPlaying, Action<string> leave)
     {
         var leaving = new Thread(() =>
         {
@@ -83,9 +94,8 @@ public sealed class DesktopGame : IDisposable
             if (!isStillPlaying())
                 return;
             var isWritten = world()?.WaitForSettingsWrite(LastWriteGrace) ?? true;
-            Console.Error.WriteLine($"Mosswood was still busy {EndingGrace.TotalSeconds:0} s after it was told to end, and leaves "
+            leave($"Mosswood was still busy {EndingGrace.TotalSeconds:0} s after it was told to end, and leaves "
                 + (isWritten ? "without its quit hooks." : "without its quit hooks and before its settings were written."));
-            Environment.Exit(1);
         });
         leaving.IsBackground = true;
         leaving.Start();

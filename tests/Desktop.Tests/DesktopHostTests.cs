@@ -145,6 +145,34 @@ public class DesktopHostTests
     }
 
     [WindowFact]
+    public void ASecondSignalEndsTheGameAtOnceWhereverTheFirstLeftIt()
+    {
+        // A frame that never ends, while the watcher waits out its grace; a quit hook that never ends, once the loop has.
+        (string? QuitSeconds, string First, string? Seen, string Second)[] cases =
+        [
+            (null, "TERM", null, "INT"),
+            ("never", "INT", "quit", "INT"),
+        ];
+        Assert.All(cases, each =>
+        {
+            using var game = StartedProbe(new() { Variables = each.QuitSeconds is { } seconds ? new() { [Probe.QuitSeconds] = seconds } : [] });
+            if (each.QuitSeconds is null)
+            {
+                game.MoveMouse(640, 360);
+                game.TurnWheelDown();
+                Expect(game, "holding");
+            }
+            game.Signal(each.First);
+            if (each.Seen is { } line)
+                Expect(game, line);
+            game.Signal(each.Second);
+            Assert.Equal(1, game.WaitForExit(seconds: 10));
+            Assert.Equal("Mosswood was told to end a second time, and leaves at once, without waiting for its quit hooks and last writes.",
+                Assert.Single(game.Errors));
+        });
+    }
+
+    [WindowFact]
     public void WithoutASoundDeviceItSaysSoOnceAndPlaysOn()
     {
         using var game = StartedProbe(new() { HasSoundDevice = false });

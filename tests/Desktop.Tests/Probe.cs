@@ -67,13 +67,16 @@ sealed class Probe : Behaviour
 
     protected override void OnAppPaused(bool paused) => Console.WriteLine($"paused {paused}");
 
-    /// <summary>With <see cref="QuitSeconds"/> in its environment, the hook takes that long and then changes a setting, which the last save keeps.</summary>
+    /// <summary>
+    /// With <see cref="QuitSeconds"/> in its environment, the hook takes that long and then changes a setting, which the last
+    /// save keeps; with "never", it never ends.
+    /// </summary>
     protected override void OnAppQuit()
     {
         Console.WriteLine("quit");
         if (Environment.GetEnvironmentVariable(QuitSeconds) is not { } seconds)
             return;
-        Thread.Sleep(TimeSpan.FromSeconds(float.Parse(seconds, CultureInfo.InvariantCulture)));
+        Thread.Sleep(seconds == "never" ? Timeout.InfiniteTimeSpan : TimeSpan.FromSeconds(float.Parse(seconds, CultureInfo.InvariantCulture)));
         StoredSettings.SetString("Quit", "slowly");
     }
 }

@@ -24,6 +24,20 @@ public static class SafeFile
         && name[fileLength] == '.'
         && name.AsSpan(0, fileLength).EndsWith(fileEnding, StringComparison.Ordinal);
 
+    /// <summary>
+    /// Deletes a draft that no one holds open. A write under way holds its draft open from its start to its end, in this run
+    /// or in another that shares the folder, and keeps it so from anyone who would take it whole: that one stays. A failure
+    /// is swallowed, as a draft is never read.
+    /// </summary>
+    public static void DeleteIfUnheld(string draft)
+    {
+        try
+        {
+            using (new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
     /// <summary>The contents are what <paramref name="write"/> writes to the stream; should it throw, the old contents stay.</summary>
@@ -33,7 +47,9 @@ public static class SafeFile
         var draft = DraftOf(path);
         try
         {
-            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+            // Shared with readers only: Windows's share modes, and the runtime's advisory locks elsewhere, then keep a sweep of
+            // drafts, which asks for the file alone, from taking it while it is written.
+            using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
             {
                 write(stream);
                 stream.Flush(flushToDisk: true);

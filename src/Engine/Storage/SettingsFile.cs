@@ -106,6 +106,7 @@ sealed class SettingsFile
     /// <summary>Off the main thread: what fails is told, to be logged on it.</summary>
     (Dictionary<string, Entry>, string[]) Read()
     {
+        DeleteDrafts();
         if (!File.Exists(_path))
             return ([], []);
         try
@@ -118,6 +119,21 @@ sealed class SettingsFile
             var failure = $"The settings could not be read, and start afresh: {exception.Message}";
             return ([], SetAside() is { } setAside ? [failure, setAside] : [failure]);
         }
+    }
+
+    /// <summary>
+    /// Deletes the drafts that writes cut short by a kill left. Every write waits for the read, so none of this run's is
+    /// among them; one that another run of the game is writing into the same folder is held open, and stays.
+    /// </summary>
+    void DeleteDrafts()
+    {
+        try
+        {
+            foreach (var draft in SafeFile.DraftsIn(Path.GetDirectoryName(_path)!, Name))
+                SafeFile.DeleteIfUnheld(draft);
+        }
+        // A folder that is missing holds none.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Straight into the file, a piece at a time: a record that carries an image is a text of megabytes.</summary>

@@ -119,6 +119,48 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal("second", StoredSettings.GetString("word"));
     }
 
+    [Fact]
+    public async Task TheDraftsThatAKillLeftAreDeletedAtTheStartBeforeItsFirstWriteAndNothingElseIs()
+    {
+        // Another run of the game that shares the folder is writing the settings meanwhile: its draft stays, and its write ends.
+        File.WriteAllText(SettingsPath, """{"word": {"Text": "old"}}""");
+        using var writing = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+        var other = Task.Run(() => SafeFile.Write(SettingsPath, stream =>
+        {
+            stream.Write("""{"word": {"Text": "other"}}"""u8);
+            writing.Set();
+            finish.Wait();
+        }));
+        writing.Wait();
+        var othersDraft = Assert.Single(SafeFile.DraftsIn(_folder.Path, SettingsFile.Name));
+        string[] left = [SafeFile.DraftOf(SettingsPath), SafeFile.DraftOf(SettingsPath)];
+        string[] beside =
+        [
+            SettingsPath + ".damaged", SettingsPath + ".abc.tmp", SafeFile.DraftOf(Path.Combine(_folder.Path, "Main.png")),
+            Path.Combine(_folder.Path, "CachedTexts", SafeFile.DraftOf(SettingsFile.Name)),
+        ];
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "CachedTexts"));
+        foreach (var file in left.Concat(beside))
+            File.WriteAllText(file, """{"word": {"Text": "thi""");
+
+        try
+        {
+            using var host = Launch();
+            // The first use waits for the read, and nothing has been written yet.
+            Assert.Equal("old", StoredSettings.GetString("word"));
+            string[] stay = [SettingsPath, othersDraft, .. beside];
+            Assert.Equal(stay.Order(StringComparer.Ordinal), Directory.GetFiles(_folder.Path, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal));
+        }
+        finally
+        {
+            finish.Set();
+        }
+
+        await other;
+        Assert.Contains("other", File.ReadAllText(SettingsPath));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
