@@ -1,3 +1,4 @@
+using System.Text;
 using Mosswood.Content;
 using Mosswood.Players;
 using SkiaSharp;
@@ -49,7 +50,7 @@ public class WindowsBuildPlayThrough
     [WineFact]
     public void ItsExecutableCarriesTheGamesIcon()
     {
-        var resources = WindowsResources.Read(Environment.GetEnvironmentVariable(WineFactAttribute.Variable)!);
+        var resources = WindowsResources.Read(WindowsExecutable);
         var group = Assert.Single(resources, resource => resource.Key.Type == WindowsResources.IconGroup).Value;
         var pictures = WindowsResources.Pictures(group).ToArray();
         Assert.Equal([16, 24, 32, 48, 64, 128, 256], pictures.Select(picture => picture.Side));
@@ -62,8 +63,124 @@ public class WindowsBuildPlayThrough
         File.WriteAllBytes(Repository.Artifact("screens", "Desktop", "windows-icon.png"), resources[(WindowsResources.Icon, pictures[^1].Id)]);
     }
 
+    /// <summary>
+    /// Against a server whose five images drip in, in a Wine prefix of its own: a run that is killed leaves its drafts, the
+    /// next run's download deletes them, and a close of the window while its own drafts are being written leaves none.
+    /// </summary>
+    [WineFact]
+    public void ADownloadUnderWayLeavesNoDraftAtTheWindowsCloseAndTheNextDeletesAKillsDrafts()
+    {
+        using var home = new TemporaryFolder();
+        using var server = new LoopbackServer();
+        var executable = BuildServedBy(server, home.Path);
+
+        string folder;
+        string[] killed;
+        using (var game = new GameProcess(executable, new() { Home = home.Path }))
+        {
+            folder = Path.Combine(game.DataFolder, "MoreApps", Version);
+            killed = WaitForDrafts(game, folder, "the first run's drafts are being written", []);
+        }
+        Assert.Equal(killed, Names(new DirectoryInfo(folder).GetFiles()));
+
+        using (var game = new GameProcess(executable, new() { Home = home.Path }))
+        {
+            WaitForDrafts(game, folder, "the killed run's drafts are gone and the next run's are being written", killed);
+            game.CloseWindow();
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Empty(game.Errors);
+            Assert.Empty(new DirectoryInfo(game.DataFolder).GetFiles("*.tmp", SearchOption.AllDirectories));
+        }
+    }
+
+    const string Version = "1";
+
+    static readonly string[] s_images = ["Main", "MainIcon", "Acorn", "Berry", "Fern"];
+
+    /// <summary>
+    /// Waits until each image has a draft, none of them among <paramref name="others"/>, into which a part of it has been
+    /// written, and gives their names.
+    /// </summary>
+    static string[] WaitForDrafts(GameProcess game, string folder, string what, string[] others)
+    {
+        string[] drafts = [];
+        game.WaitUntil(what, () =>
+        {
+            var files = Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*.tmp") : [];
+            drafts = Names(files);
+            // The others' lengths are not read, for they may be deleted meanwhile.
+            return !drafts.Intersect(others).Any() && drafts.Length == s_images.Length && files.All(file => file.Length > 0);
+        }, seconds: 120);
+        return drafts;
+    }
+
+    static string[] Names(FileInfo[] files) => [.. files.Select(file => file.Name).Order(StringComparer.Ordinal)];
+
+    /// <summary>
+    /// The Windows build with its more-apps endpoints on the server, which answers the version, the catalogue and the icon
+    /// at once and drips the catalogue's images: a folder in the home with links to the build's files but for the
+    /// executable and its program, copied since the runtime finds its files beside theirs, and the endpoints, its own.
+    /// </summary>
+    static string BuildServedBy(LoopbackServer server, string home)
+    {
+        var (shipped, build) = (Path.GetDirectoryName(WindowsExecutable)!, Path.Combine(home, "build"));
+        string[] copied = ["Mosswood.exe", "Mosswood.dll"];
+        Link(shipped, build, except: ["Resources", .. copied]);
+        Link(Path.Combine(shipped, "Resources"), Path.Combine(build, "Resources"), except: ["MoreAppsData.json"]);
+        foreach (var file in copied)
+            File.Copy(Path.Combine(shipped, file), Path.Combine(build, file));
+        File.WriteAllText(Path.Combine(build, "Resources", "MoreAppsData.json"), PlainJson.Write(new MaServicesDataJson
+        {
+            MoreAppsName = "Mosswood",
+            MoreAppsVersionUrl = server.Serve("/version", Version),
+            MoreAppsLink = server.Serve("/catalogue", PlainJson.Write(new MoreAppsInfo
+            {
+                MainBannerAppName = "Pondside",
+                MainBannerAppDescriptionKey = "Blurb",
+                MainBannerImageUrl = server.ServeRaw("/Main", Drip),
+                MainBannerIconUrl = server.ServeRaw("/MainIcon", Drip),
+                AppList =
+                [
+                    .. s_images[2..].Select(name =>
+                        new MoreAppsOtherApps { Name = name, DescriptionKey = "Blurb", IconUrl = server.ServeRaw("/" + name, Drip) }),
+                ],
+                Languages = Convert.ToBase64String(Encoding.Unicode.GetBytes("""
+                    {"Languages":[{"Key":"Blurb","English":"Splash about with the frogs."}]}
+                    """)),
+            })),
+            MoreAppsIconLink = server.Serve("/icon",
+                PlainJson.Write(new MoreAppsIconInfo { IconBinary = Convert.ToBase64String(SampleImage.Png(112, 112)) })),
+        }));
+        return Path.Combine(build, "Mosswood.exe");
+    }
+
+    static void Link(string from, string to, string[] except)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var entry in Directory.EnumerateFileSystemEntries(from))
+            if (Path.GetFileName(entry) is var name && !except.Contains(name))
+                File.CreateSymbolicLink(Path.Combine(to, name), entry);
+    }
+
+    /// <summary>
+    /// An image that never arrives whole: 2 KB every tenth of a second, which would take 45 s, longer than the game
+    /// waits for it.
+    /// </summary>
+    static async Task Drip(Stream stream, CancellationToken stop)
+    {
+        const int Length = 900_000, Piece = 2048;
+        await LoopbackServer.WriteHead(stream, 200, $"Content-Length: {Length}");
+        for (var sent = 0; sent < Length; sent += Piece)
+        {
+            await stream.WriteAsync(new byte[Piece], stop);
+            await Task.Delay(100, stop);
+        }
+    }
+
+    static string WindowsExecutable => Environment.GetEnvironmentVariable(WineFactAttribute.Variable)!;
+
     static GameProcess Start(TemporaryFolder home, string errand) => new(
-        Environment.GetEnvironmentVariable(WineFactAttribute.Variable)!,
+        WindowsExecutable,
         new()
         {
             Home = home.Path,

@@ -9,11 +9,16 @@ namespace Mosswood.Engine;
 public sealed class WebTransfer : Operation, IDisposable
 {
     readonly CancellationTokenSource _abort = new();
+    readonly Task<(byte[] Body, string? Error)> _work;
     readonly Task _done;
 
     WebTransfer(string? url, Action<HttpRequestMessage> prepare, int? mostBytes = null, Func<byte[], Task<string?>>? judge = null,
-        string? file = null) =>
-        _done = Run(World.Current.Web, url, prepare, mostBytes, judge, file);
+        string? file = null)
+    {
+        var web = World.Current.Web;
+        _work = Task.Run(() => Work(web, url, prepare, mostBytes, judge, file));
+        _done = Finish();
+    }
 
     /// <summary>Null unless the exchange has failed.</summary>
     public string? Error { get; private set; }
@@ -62,21 +67,30 @@ public sealed class WebTransfer : Operation, IDisposable
     /// <summary>The token ends the wait with a cancellation; disposing ends the exchange.</summary>
     public Task WhenDone(CancellationToken token = default) => _done.WaitAsync(token);
 
+    /// <summary>
+    /// Ends once the work off the main thread has ended, the judge's and a download's file closed among it, a frame or
+    /// more before the transfer is done. Unlike <see cref="WhenDone"/> it can be waited for on the main thread, as at the
+    /// world's end, when no frame comes to finish the transfer.
+    /// </summary>
+    public Task Settled => _work;
+
     /// <summary>Aborts the exchange if it is still under way. What has arrived stays readable.</summary>
     public void Dispose() => _abort.Cancel();
 
-    async Task Run(WebAccess web, string? url, Action<HttpRequestMessage> prepare, int? mostBytes, Func<byte[], Task<string?>>? judge,
-        string? file)
+    async Task<(byte[] Body, string? Error)> Work(WebAccess web, string? url, Action<HttpRequestMessage> prepare, int? mostBytes,
+        Func<byte[], Task<string?>>? judge, string? file)
+    {
+        var (body, length, error) = file is null
+            ? await web.Exchange(url, prepare, _abort.Token, mostBytes)
+            : await ExchangeInto(web, url, prepare, mostBytes, file);
+        var verdict = length > 0 && judge is not null ? await Judged(judge, body) : null;
+        return (body, error ?? verdict);
+    }
+
+    async Task Finish()
     {
         // Yielding by force keeps even an instant failure out of the call that starts the transfer.
-        (Body, Error) = await Task.Run(async () =>
-        {
-            var (body, length, error) = file is null
-                ? await web.Exchange(url, prepare, _abort.Token, mostBytes)
-                : await ExchangeInto(web, url, prepare, mostBytes, file);
-            var verdict = length > 0 && judge is not null ? await Judged(judge, body) : null;
-            return (body, error ?? verdict);
-        }).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+        (Body, Error) = await _work.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         Complete();
     }
 

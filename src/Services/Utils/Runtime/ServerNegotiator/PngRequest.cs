@@ -16,6 +16,9 @@ public class PngRequest(string url, string name, string? folder = null) : Server
     /// <summary>The texture is a small copy, at most this many pixels a side: what is saved and shown is the file itself.</summary>
     public const int TextureSide = 256;
 
+    /// <summary>How long the world's end waits, at the most, for the transfers under way to let their drafts go.</summary>
+    static readonly TimeSpan s_closingWait = TimeSpan.FromSeconds(2);
+
     readonly string m_Url = url;
     readonly string m_Name = name;
     Texture? m_Texture, m_Judged;
@@ -68,12 +71,24 @@ public class PngRequest(string url, string name, string? folder = null) : Server
         DeleteDraft(inBackground: true);
     }
 
-    /// <summary>The same, but the draft is deleted on this thread: at the world's end nothing runs afterwards.</summary>
-    public void DropNow()
+    /// <summary>
+    /// Drops the requests at the world's end, when nothing runs afterwards: each transfer under way is aborted, and once
+    /// its work off the main thread has ended, within <see cref="s_closingWait"/> for all, its draft is deleted on this
+    /// thread. A draft that its transfer still held would stay where a system deletes no open file, and a transfer that
+    /// had not yet made its draft would make it afterwards. One whose transfer has not ended by then stays for the next
+    /// download of its folder.
+    /// </summary>
+    public static void DropNow(IReadOnlyList<PngRequest> images)
     {
-        base.Drop();
-        DeleteDraft(inBackground: false);
+        foreach (var image in images)
+            image.Abort();
+        var closing = Task.WhenAll(images.Select(static image => image.Transfer?.Settled ?? Task.CompletedTask));
+        closing.ContinueWith(static _ => { }, TaskScheduler.Default).Wait(s_closingWait);
+        foreach (var image in images)
+            image.DeleteDraft(inBackground: false);
     }
+
+    void Abort() => base.Drop();
 
     /// <summary>Deletes the drafts of images that a run ended by a kill left in a folder, ending with "/".</summary>
     internal static void DeleteDrafts(string folder)
@@ -95,8 +110,9 @@ public class PngRequest(string url, string name, string? folder = null) : Server
             Task.Run(() => Delete(file));
         else
             Delete(file);
-        // Some systems keep an open file: one that the transfer still holds is deleted again at the reset after its end.
-        if (Transfer is not { IsDone: false })
+        // Some systems delete no open file, and a transfer that has not begun yet makes its file afterwards: while the
+        // transfer's work goes on, the draft is deleted again at the reset after the transfer's end.
+        if (Transfer is not { Settled.IsCompleted: false })
             m_File = null;
     }
 

@@ -112,13 +112,12 @@ public class UniversalServerAdverts<T>(string prefsKey) : UniversalServerNegotia
 
     /// <summary>
     /// At the world's end nothing runs afterwards to finish a file or delete a draft: the files under way are written,
-    /// and the drafts deleted, now.
+    /// and the drafts deleted once their transfers have let them go, now.
     /// </summary>
     protected override void OnDestroyed()
     {
         m_Saving.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
-        foreach (var image in m_PngRequests ?? [])
-            image.DropNow();
+        PngRequest.DropNow(m_PngRequests ?? []);
         Stop();
     }
 
