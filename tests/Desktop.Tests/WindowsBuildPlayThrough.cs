@@ -129,28 +129,24 @@ public class WindowsBuildPlayThrough
         Link(Path.Combine(shipped, "Resources"), Path.Combine(build, "Resources"), except: ["MoreAppsData.json"]);
         foreach (var file in copied)
             File.Copy(Path.Combine(shipped, file), Path.Combine(build, file));
-        File.WriteAllText(Path.Combine(build, "Resources", "MoreAppsData.json"), PlainJson.Write(new MaServicesDataJson
+        server.Serve("/version", Version);
+        server.Serve("/catalogue", PlainJson.Write(new MoreAppsInfo
         {
-            MoreAppsName = "Mosswood",
-            MoreAppsVersionUrl = server.Serve("/version", Version),
-            MoreAppsLink = server.Serve("/catalogue", PlainJson.Write(new MoreAppsInfo
-            {
-                MainBannerAppName = "Pondside",
-                MainBannerAppDescriptionKey = "Blurb",
-                MainBannerImageUrl = server.ServeRaw("/Main", Drip),
-                MainBannerIconUrl = server.ServeRaw("/MainIcon", Drip),
-                AppList =
-                [
-                    .. s_images[2..].Select(name =>
-                        new MoreAppsOtherApps { Name = name, DescriptionKey = "Blurb", IconUrl = server.ServeRaw("/" + name, Drip) }),
-                ],
-                Languages = Convert.ToBase64String(Encoding.Unicode.GetBytes("""
-                    {"Languages":[{"Key":"Blurb","English":"Splash about with the frogs."}]}
-                    """)),
-            })),
-            MoreAppsIconLink = server.Serve("/icon",
-                PlainJson.Write(new MoreAppsIconInfo { IconBinary = Convert.ToBase64String(SampleImage.Png(112, 112)) })),
+            MainBannerAppName = "Pondside",
+            MainBannerAppDescriptionKey = "Blurb",
+            MainBannerImageUrl = server.ServeRaw("/Main", Drip),
+            MainBannerIconUrl = server.ServeRaw("/MainIcon", Drip),
+            AppList =
+            [
+                .. s_images[2..].Select(name =>
+                    new MoreAppsOtherApps { Name = name, DescriptionKey = "Blurb", IconUrl = server.ServeRaw("/" + name, Drip) }),
+            ],
+            Languages = Convert.ToBase64String(Encoding.Unicode.GetBytes("""
+                {"Languages":[{"Key":"Blurb","English":"Splash about with the frogs."}]}
+                """)),
         }));
+        server.Serve("/icon", PlainJson.Write(new MoreAppsIconInfo { IconBinary = Convert.ToBase64String(SampleImage.Png(112, 112)) }));
+        File.WriteAllText(Path.Combine(build, "Resources", "MoreAppsData.json"), ServedContent.Endpoints(server.Url("/")));
         return Path.Combine(build, "Mosswood.exe");
     }
 

@@ -9,13 +9,16 @@ public static class ServedContent
     public static Catalog From(string root)
     {
         var content = GameContent.Gather();
-        content.Resources["MoreAppsData"] = () => new TextResource("MoreAppsData", PlainJson.Write(new MaServicesDataJson
-        {
-            MoreAppsName = "Mosswood",
-            MoreAppsVersionUrl = root + "version",
-            MoreAppsLink = root + "catalogue",
-            MoreAppsIconLink = root + "icon",
-        }));
+        content.Resources["MoreAppsData"] = () => new TextResource("MoreAppsData", Endpoints(root));
         return content;
     }
+
+    /// <summary>The text of the "MoreAppsData" resource that points to the server.</summary>
+    public static string Endpoints(string root) => PlainJson.Write(new MaServicesDataJson
+    {
+        MoreAppsName = "Mosswood",
+        MoreAppsVersionUrl = root + "version",
+        MoreAppsLink = root + "catalogue",
+        MoreAppsIconLink = root + "icon",
+    });
 }

@@ -174,9 +174,14 @@ public sealed class ServerAdvertsTests : IDisposable
         string[] left = ["Main.png.b1x4qpzw.3kd.tmp", "Fern.png.0ra5dvqe.1mn.tmp"];
         foreach (var draft in left)
             File.WriteAllBytes(Path.Combine(folder, draft), new byte[400]);
-        var adverts = Start();
-        host.WaitForOutside("the download has ended", () => adverts.IsIdle);
-        Assert.Equal(["Main.png", "Owl.png"], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        // Another run of the game that shares the folder is writing this one, as a transfer holds its file.
+        const string Held = "Owl.png.h3ld0pen.2xq.tmp";
+        using (new FileStream(Path.Combine(folder, Held), FileMode.CreateNew, FileAccess.Write, FileShare.None))
+        {
+            var adverts = Start();
+            host.WaitForOutside("the download has ended", () => adverts.IsIdle);
+        }
+        Assert.Equal(["Main.png", "Owl.png", Held], Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     static FileInfo[] Drafts(string home) => new DirectoryInfo(home).GetFiles("*.png.*.tmp", SearchOption.AllDirectories);

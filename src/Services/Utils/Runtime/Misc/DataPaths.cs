@@ -24,7 +24,7 @@ public static class DataPaths
     /// <summary>Whether a name can stand for one file or folder, the same on every system, and for nothing above or below it.</summary>
     public static bool IsOneComponent(string? name) => name is not (null or "" or "." or "..")
         && !name.AsSpan().ContainsAny(s_forbidden) && !name.EndsWith('.') && !name.EndsWith(' ')
-        && !s_devices.Contains(name.Split('.')[0].TrimEnd(' ')) && !IsShortName(name.Split('.')[0])
+        && name.Split('.')[0] is var stem && !s_devices.Contains(stem.TrimEnd(' ')) && !IsShortName(stem)
         && System.Text.Encoding.UTF8.GetByteCount(name) <= MostNameBytes;
 
     /// <summary>

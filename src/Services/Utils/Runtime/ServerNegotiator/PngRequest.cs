@@ -90,13 +90,16 @@ public class PngRequest(string url, string name, string? folder = null) : Server
 
     void Abort() => base.Drop();
 
-    /// <summary>Deletes the drafts of images that a run ended by a kill left in a folder, ending with "/".</summary>
+    /// <summary>
+    /// Deletes the drafts of images that a run ended by a kill left in a folder, ending with "/": not those that another
+    /// run of the game sharing the folder still holds open.
+    /// </summary>
     internal static void DeleteDrafts(string folder)
     {
         try
         {
             foreach (var draft in SafeFile.DraftsIn(folder, ".png"))
-                Delete(draft);
+                SafeFile.DeleteIfUnheld(draft);
         }
         // A folder that is missing holds none.
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
