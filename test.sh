@@ -114,7 +114,7 @@ fi
 
 # Each run closes with its own counts.
 total() {
-  cat "$runs"/*.log | grep -E '^(Passed|Failed)! |^ +(Passed|Failed|Skipped): +[0-9]+$' | grep -oE "$1: +[0-9]+" |
+  cat "$runs"/*.log | grep -E '^(Passed|Failed|Skipped)! |^ +(Passed|Failed|Skipped): +[0-9]+$' | grep -oE "$1: +[0-9]+" |
     awk '{ n += $2 } END { print n + 0 }'
 }
 passed=$(total Passed) || true

@@ -1,6 +1,7 @@
 using System.Text;
 using Mosswood.Content;
 using Mosswood.Players;
+using Nubosoft.Services.Utils;
 using SkiaSharp;
 
 namespace Mosswood.Desktop.Tests;
@@ -72,7 +73,7 @@ public class WindowsBuildPlayThrough
     {
         using var home = new TemporaryFolder();
         using var server = new LoopbackServer();
-        var executable = BuildServedBy(server, home.Path);
+        var executable = BuildServedBy(server, home.Path, s_apps, name => server.ServeRaw("/" + name, Drip));
 
         string folder;
         string[] killed;
@@ -93,9 +94,34 @@ public class WindowsBuildPlayThrough
         }
     }
 
+    /// <summary>
+    /// Against a server that sends at once a catalogue of the most apps, each image with the most pixels and nearly the
+    /// most bytes, in a Wine prefix of its own: a close of the window while the whole drafts wait for their checks, one
+    /// at a time, leaves none, not even the one being read.
+    /// </summary>
+    [WineFact]
+    public void AWindowsCloseWhileALargeCataloguesImagesAreCheckedLeavesNoDraft()
+    {
+        using var home = new TemporaryFolder();
+        using var server = new LoopbackServer();
+        var image = SampleImage.NoisyDisc(4096, 4096, PngRequest.MostBytes);
+        string[] apps = [.. Enumerable.Range(0, MoreAppsBase.MostApps).Select(index => $"App{index}")];
+        var executable = BuildServedBy(server, home.Path, apps, name => server.Serve("/" + name, image));
+
+        using var game = new GameProcess(executable, new() { Home = home.Path });
+        var folder = Path.Combine(game.DataFolder, "MoreApps", Version);
+        game.WaitUntil("every image has arrived whole, and waits for its check", () =>
+            Directory.Exists(folder) && new DirectoryInfo(folder).GetFiles("*.tmp") is var drafts
+            && drafts.Length == apps.Length + 2 && drafts.All(draft => draft.Length == image.Length), seconds: 120);
+        game.CloseWindow();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.Errors);
+        Assert.Empty(new DirectoryInfo(game.DataFolder).GetFiles("*.tmp", SearchOption.AllDirectories));
+    }
+
     const string Version = "1";
 
-    static readonly string[] s_images = ["Main", "MainIcon", "Acorn", "Berry", "Fern"];
+    static readonly string[] s_apps = ["Acorn", "Berry", "Fern"];
 
     /// <summary>
     /// Waits until each image has a draft, none of them among <paramref name="others"/>, into which a part of it has been
@@ -109,7 +135,7 @@ public class WindowsBuildPlayThrough
             var files = Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*.tmp") : [];
             drafts = Names(files);
             // The others' lengths are not read, for they may be deleted meanwhile.
-            return !drafts.Intersect(others).Any() && drafts.Length == s_images.Length && files.All(file => file.Length > 0);
+            return !drafts.Intersect(others).Any() && drafts.Length == s_apps.Length + 2 && files.All(file => file.Length > 0);
         }, seconds: 120);
         return drafts;
     }
@@ -117,11 +143,12 @@ public class WindowsBuildPlayThrough
     static string[] Names(FileInfo[] files) => [.. files.Select(file => file.Name).Order(StringComparer.Ordinal)];
 
     /// <summary>
-    /// The Windows build with its more-apps endpoints on the server, which answers the version, the catalogue and the icon
-    /// at once and drips the catalogue's images: a folder in the home with links to the build's files but for the
-    /// executable and its program, copied since the runtime finds its files beside theirs, and the endpoints, its own.
+    /// The Windows build with its more-apps endpoints on the server, which answers the version, the catalogue of the apps
+    /// and the icon at once, and the banner's and each app's image as <paramref name="served"/> makes its address: a
+    /// folder in the home with links to the build's files but for the executable and its program, copied since the
+    /// runtime finds its files beside theirs, and the endpoints, its own.
     /// </summary>
-    static string BuildServedBy(LoopbackServer server, string home)
+    static string BuildServedBy(LoopbackServer server, string home, string[] apps, Func<string, string> served)
     {
         var (shipped, build) = (Path.GetDirectoryName(WindowsExecutable)!, Path.Combine(home, "build"));
         string[] copied = ["Mosswood.exe", "Mosswood.dll"];
@@ -134,13 +161,9 @@ public class WindowsBuildPlayThrough
         {
             MainBannerAppName = "Pondside",
             MainBannerAppDescriptionKey = "Blurb",
-            MainBannerImageUrl = server.ServeRaw("/Main", Drip),
-            MainBannerIconUrl = server.ServeRaw("/MainIcon", Drip),
-            AppList =
-            [
-                .. s_images[2..].Select(name =>
-                    new MoreAppsOtherApps { Name = name, DescriptionKey = "Blurb", IconUrl = server.ServeRaw("/" + name, Drip) }),
-            ],
+            MainBannerImageUrl = served("Main"),
+            MainBannerIconUrl = served("MainIcon"),
+            AppList = [.. apps.Select(name => new MoreAppsOtherApps { Name = name, DescriptionKey = "Blurb", IconUrl = served(name) })],
             Languages = Convert.ToBase64String(Encoding.Unicode.GetBytes("""
                 {"Languages":[{"Key":"Blurb","English":"Splash about with the frogs."}]}
                 """)),

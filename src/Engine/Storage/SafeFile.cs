@@ -12,11 +12,12 @@ public static class SafeFile
     public static string DraftOf(string path) => $"{path}.{Path.GetRandomFileName()}{DraftEnding}";
 
     /// <summary>
-    /// The drafts, in the folder, of the files whose names end with <paramref name="fileEnding"/>: what writes cut short by
-    /// a kill left. The names are matched here, not by a wildcard, which each system reads in its own way.
+    /// What, in the folder, is named like a draft of the files whose names end with <paramref name="fileEnding"/>: what
+    /// writes cut short by a kill left, and whatever else bears such a name. The names are matched here, not by a
+    /// wildcard, which each system reads in its own way.
     /// </summary>
-    public static IEnumerable<string> DraftsIn(string folder, string fileEnding) =>
-        Directory.EnumerateFiles(folder).Where(path => IsDraftOf(Path.GetFileName(path), fileEnding));
+    public static IEnumerable<FileSystemInfo> DraftsIn(string folder, string fileEnding) =>
+        new DirectoryInfo(folder).EnumerateFileSystemInfos().Where(entry => IsDraftOf(entry.Name, fileEnding));
 
     static bool IsDraftOf(string name, string fileEnding) =>
         name.EndsWith(DraftEnding, StringComparison.Ordinal)
@@ -25,15 +26,30 @@ public static class SafeFile
         && name.AsSpan(0, fileLength).EndsWith(fileEnding, StringComparison.Ordinal);
 
     /// <summary>
-    /// Deletes a draft that no one holds open. A write under way holds its draft open from its start to its end, in this run
-    /// or in another that shares the folder, and keeps it so from anyone who would take it whole: that one stays. A failure
-    /// is swallowed, as a draft is never read.
+    /// Deletes the drafts in the folder, as <see cref="DraftsIn"/> finds them, that no one holds open. A write under way
+    /// holds its draft open from its start to its end, in this run or in another that shares the folder, and keeps it so
+    /// from anyone who would take it whole: that one stays. A link of a draft's name is removed, never what it leads to; a
+    /// folder, pipe, socket or device is no draft, and stays unopened. A failure is swallowed, as a draft is never read.
     /// </summary>
-    public static void DeleteIfUnheld(string draft)
+    public static void DeleteUnheldDraftsIn(string folder, string fileEnding)
     {
         try
         {
-            using (new FileStream(draft, FileMode.Open, FileAccess.Read, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
+            foreach (var draft in DraftsIn(folder, fileEnding))
+                DeleteIfUnheld(draft);
+        }
+        // A folder that is missing holds none.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
+
+    static void DeleteIfUnheld(FileSystemInfo draft)
+    {
+        try
+        {
+            if (draft.LinkTarget is not null)
+                draft.Delete();
+            else if (FileKinds.IsOrdinary(draft))
+                using (new FileStream(draft.FullName, FileMode.Open, FileAccess.Read, FileShare.None, 1, FileOptions.DeleteOnClose)) { }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }

@@ -125,16 +125,7 @@ sealed class SettingsFile
     /// Deletes the drafts that writes cut short by a kill left. Every write waits for the read, so none of this run's is
     /// among them; one that another run of the game is writing into the same folder is held open, and stays.
     /// </summary>
-    void DeleteDrafts()
-    {
-        try
-        {
-            foreach (var draft in SafeFile.DraftsIn(Path.GetDirectoryName(_path)!, Name))
-                SafeFile.DeleteIfUnheld(draft);
-        }
-        // A folder that is missing holds none.
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
-    }
+    void DeleteDrafts() => SafeFile.DeleteUnheldDraftsIn(Path.GetDirectoryName(_path)!, Name);
 
     /// <summary>Straight into the file, a piece at a time: a record that carries an image is a text of megabytes.</summary>
     static void Write(Stream file, Dictionary<string, Entry> values)

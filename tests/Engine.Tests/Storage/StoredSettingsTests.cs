@@ -133,7 +133,7 @@ public sealed class StoredSettingsTests : IDisposable
             finish.Wait();
         }));
         writing.Wait();
-        var othersDraft = Assert.Single(SafeFile.DraftsIn(_folder.Path, SettingsFile.Name));
+        var othersDraft = Assert.Single(SafeFile.DraftsIn(_folder.Path, SettingsFile.Name)).FullName;
         string[] left = [SafeFile.DraftOf(SettingsPath), SafeFile.DraftOf(SettingsPath)];
         string[] beside =
         [

@@ -11,13 +11,14 @@ static class ImageFiles
 
     /// <summary>
     /// Null for a missing file; throws as <see cref="Decode"/> does. The file is read into a pooled buffer: a page reads
-    /// a score of them at once, and arrays of their size would wait on the large object heap for a full collection.
+    /// a score of them at once, and arrays of their size would wait on the large object heap for a full collection. It can
+    /// be deleted while it is read, on Windows too: the world's end deletes a download's drafts, whose checks read them.
     /// </summary>
     public static Texture? Read(string path, int mostWidth = int.MaxValue, int mostHeight = int.MaxValue)
     {
         if (!File.Exists(path))
             return null;
-        using var file = File.OpenRead(path);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         var length = checked((int)file.Length);
         var buffer = ArrayPool<byte>.Shared.Rent(length);
         try

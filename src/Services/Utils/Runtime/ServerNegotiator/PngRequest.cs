@@ -94,16 +94,7 @@ public class PngRequest(string url, string name, string? folder = null) : Server
     /// Deletes the drafts of images that a run ended by a kill left in a folder, ending with "/": not those that another
     /// run of the game sharing the folder still holds open.
     /// </summary>
-    internal static void DeleteDrafts(string folder)
-    {
-        try
-        {
-            foreach (var draft in SafeFile.DraftsIn(folder, ".png"))
-                SafeFile.DeleteIfUnheld(draft);
-        }
-        // A folder that is missing holds none.
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
-    }
+    internal static void DeleteDrafts(string folder) => SafeFile.DeleteUnheldDraftsIn(folder, ".png");
 
     void DeleteDraft(bool inBackground)
     {
