@@ -77,9 +77,7 @@ public class ImageCodecTests
         int width, int height, int depth, int colourType, bool interlaced, int box)
     {
         var png = RawPng.Blank(width, height, depth, colourType, interlaced);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Null(ImageCodec.Decode(png, box, box));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 10);
+        Assert.InRange(LeastAllocated(() => Assert.Null(ImageCodec.Decode(png, box, box))), 0, 16 << 10);
     }
 
     [Theory]
@@ -108,22 +106,17 @@ public class ImageCodecTests
         var padded = RawPng.Padded(png, afterLines,
             afterLines ? Enumerable.Repeat(("IDAT", new byte[1 << 16]), 16) : Enumerable.Repeat(("IDAT", Array.Empty<byte>()), 100_000));
 
-        // The drawing library keeps every live picture in one table that all threads share, and the decode whose picture
-        // makes it grow pays for its growth on this thread: some 5 KB for room for 190 pictures of other tests. It grows
-        // once for each doubling, so the least that three decodes cost is what a decode itself costs, and padding
-        // that cost something would cost it every time.
+        // Padding that cost something would cost it at every decode.
         long Allocated(byte[] bytes, out byte[] pixels)
         {
-            var least = long.MaxValue;
-            pixels = [];
-            for (var decode = 0; decode < 3; decode++)
+            Texture? texture = null;
+            byte[] encoded = [];
+            var least = LeastAllocated(() => texture = ImageCodec.Decode(bytes, 32, 24), () =>
             {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                var texture = ImageCodec.Decode(bytes, 32, 24)!;
-                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-                pixels = ImageCodec.EncodePng(texture);
-                texture.DestroyNow();
-            }
+                encoded = ImageCodec.EncodePng(texture!);
+                texture!.DestroyNow();
+            });
+            pixels = encoded;
             return least;
         }
 
@@ -131,6 +124,25 @@ public class ImageCodecTests
         var plain = Allocated(png, out var plainPixels);
         Assert.InRange(Allocated(padded, out var paddedPixels), 0, plain + 1024);
         Assert.Equal(plainPixels, paddedPixels);
+    }
+
+    /// <summary>
+    /// The least that this thread allocates in three runs of the work. The drawing library keeps every live picture in one
+    /// table that all threads share, and the run whose picture makes it grow pays for the growth: as much as the table
+    /// holds of other tests' pictures, live or waiting for the finalizer, which runs late on a busy machine (some 30 KB
+    /// was seen). It grows once for each doubling, so the least of three runs is what the work itself costs.
+    /// </summary>
+    static long LeastAllocated(Action work, Action? after = null)
+    {
+        var least = long.MaxValue;
+        for (var run = 0; run < 3; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            work();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            after?.Invoke();
+        }
+        return least;
     }
 
     static void AssertNear(SKColor[] block, SKColor seen)
