@@ -26,10 +26,8 @@ static class Allocations
         return bytes;
     }
 
-    static long BytesOf(Action call)
+    static long BytesOf(Action call) => ThreadAllocations.During(() =>
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Calls; i++) call();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    });
 }

@@ -18,6 +18,9 @@ internal sealed record FrameCost(double Median, double Percentile99, long Median
         {
             pacer.WaitForFrame(Rate);
             SDL.SDL3.SDL_PumpEvents();
+            // Frames that allocate nothing then leave nothing for a collection to be counted as theirs.
+            if (frame == 0)
+                ThreadAllocations.EmptyBuffer();
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             drawFrame(frame + WarmUpFrames);
             window.Surface.Finish();

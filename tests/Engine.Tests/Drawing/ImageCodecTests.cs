@@ -137,9 +137,7 @@ public class ImageCodecTests
         var least = long.MaxValue;
         for (var run = 0; run < 3; run++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            work();
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            least = Math.Min(least, ThreadAllocations.During(work));
             after?.Invoke();
         }
         return least;

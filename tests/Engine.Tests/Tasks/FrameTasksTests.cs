@@ -33,9 +33,7 @@ public class FrameTasksTests
         var turns = 0;
         Loop().Forget();
         host.StepFrames(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.StepFrames(100);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = ThreadAllocations.During(() => host.StepFrames(100));
         Assert.Equal((105, 0), (turns, allocated));
 
         async Task Loop()

@@ -116,8 +116,6 @@ public sealed class TextTests : UiTest
         using var bitmap = Host.Draw();
         using var canvas = new SkiaSharp.SKCanvas(bitmap);
         Host.World.RunFrame(Host.FrameTime, canvas);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.World.RunFrame(Host.FrameTime, canvas);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, ThreadAllocations.During(() => Host.World.RunFrame(Host.FrameTime, canvas)));
     }
 }
